@@ -1,0 +1,98 @@
+namespace Quillfen.Engine;
+
+/// <summary>
+/// The running engine, as its host sees it. The host loads a scene, feeds input and advances time; it needs no window
+/// to do so. A process has one stage at a time.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? _current;
+
+    private Func<SceneObject>? _recipe;
+
+    public Stage(StageOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another stage is still running.");
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        Random = new Random(options.Seed);
+        Clock.Reset();
+        _current = this;
+    }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>How many callbacks and routines have thrown.</summary>
+    public int FaultCount { get; internal set; }
+
+    public Exception? FirstFault { get; internal set; }
+
+    internal static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
+
+    internal StageOptions Options { get; }
+
+    internal Random Random { get; }
+
+    internal Scene Scene { get; private set; } = new();
+
+    /// <summary>Unloads what is there, then builds a scene from its recipe and wakes it.</summary>
+    public void Load(Func<SceneObject> recipe)
+    {
+        Unload();
+        _recipe = recipe;
+        Scene.Add(recipe());
+    }
+
+    /// <summary>Ends the scene as quitting would, and leaves an empty one.</summary>
+    public void Unload()
+    {
+        Scene.Unload();
+        Scene = new Scene();
+        _recipe = null;
+        Clock.Reset();
+    }
+
+    /// <summary>Plays one frame.</summary>
+    public void Advance(float seconds)
+    {
+        if (Scene.ReloadRequested && _recipe is not null)
+            Load(_recipe);
+
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Scene.Schedule.RunStarts();
+        while (Clock.NextStep())
+        {
+            Scene.Schedule.Run(Phases.Step);
+        }
+
+        Scene.Schedule.Run(Phases.Frame);
+
+        Scene.Routines.ResumeDue();
+
+        Scene.Schedule.Run(Phases.LateFrame);
+
+        Scene.FinishDestructions();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        foreach (var component in Scene.FindAll<Component>())
+        {
+            if (component.InPlay)
+                component.ReportFocus(focused);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Unload();
+        _current = null;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quillfen.Engine;
+
+/// <summary>Where a picture lies: its page, and its texture coordinates on it.</summary>
+public readonly record struct AtlasRegion(AtlasPage Page, Rect Area);
+
+/// <summary>A picture's pixels on a page: packed, with alpha multiplied in, in rows from the bottom up.</summary>
+public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);
+
+/// <summary>One texture. Patches are only ever added, so the host just uploads those it has not seen.</summary>
+public sealed class AtlasPage
+{
+    public const int Size = 2048;
+
+    public List<AtlasPatch> Patches { get; } = [];
+}
+
+/// <summary>Packs every picture onto a few shared pages, so that the whole interface draws in a few batches.</summary>
+internal static class Atlas
+{
+    // Edge pixels are repeated this far out, and patches start on multiples of it: two mip levels stay clean.
+    private const int Margin = 4;
+    private const int ShelfStep = 16;
+
+    private static readonly Dictionary<int, (AtlasPage Page, int X, int Y)> Shelves = [];
+    private static AtlasPage _page = new();
+    private static int _pageTop;
+
+    public static AtlasRegion Pack(int width, int height, Color[] pixels)
+    {
+        int paddedWidth = RoundUp(width + 2 * Margin, Margin);
+        int paddedHeight = RoundUp(height + 2 * Margin, Margin);
+        var padded = new uint[paddedWidth * paddedHeight];
+        for (int i = 0; i < padded.Length; i++)
+        {
+            int column = Math.Clamp(i % paddedWidth - Margin, 0, width - 1);
+            int row = Math.Clamp(i / paddedWidth - Margin, 0, height - 1);
+            var color = pixels[row * width + column];
+            padded[i] = (color * new Color(color.A, color.A, color.A)).Pack();
+        }
+
+        var (page, x, y) = Reserve(paddedWidth, RoundUp(paddedHeight, ShelfStep));
+        page.Patches.Add(new AtlasPatch(x, y, paddedWidth, paddedHeight, padded));
+        var corner = new Vector2(x + Margin, y + Margin);
+        return new AtlasRegion(page, new Rect(corner / AtlasPage.Size, new Vector2(width, height) / AtlasPage.Size));
+    }
+
+    private static (AtlasPage Page, int X, int Y) Reserve(int width, int shelfHeight)
+    {
+        if (!Shelves.TryGetValue(shelfHeight, out var spot) || spot.X + width > AtlasPage.Size)
+        {
+            if (_pageTop + shelfHeight > AtlasPage.Size)
+                (_page, _pageTop) = (new AtlasPage(), 0);
+            spot = (_page, 0, _pageTop);
+            _pageTop += shelfHeight;
+        }
+        Shelves[shelfHeight] = spot with { X = spot.X + width };
+        return spot;
+    }
+
+    private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+}

@@ -1,0 +1,9 @@
+namespace Quillfen.Engine;
+
+/// <summary>Draws a mesh at its object's placement.</summary>
+public sealed class MeshView : Renderer
+{
+    public required Mesh? Mesh { get; set; }
+
+    public bool CastsShadow { get; set; } = true;
+}
