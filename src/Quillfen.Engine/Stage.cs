@@ -17,6 +17,9 @@ public sealed class Stage : IDisposable
         Options = options;
         ScreenSize = options.ScreenSize;
         Random = new Random(options.Seed);
+        Store = new PreferenceStore(
+            options.SaveFolder is { } folder ? new SaveFile(folder, new Disk(), options.Log) : null
+        );
         Clock.Reset();
         _current = this;
     }
@@ -31,11 +34,16 @@ public sealed class Stage : IDisposable
 
     public Exception? FirstFault { get; internal set; }
 
+    /// <summary>What should be heard after this frame.</summary>
+    public ReadOnlySpan<Voice> Heard => Voices.Current.Listen();
+
     internal static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
 
     internal StageOptions Options { get; }
 
     internal Random Random { get; }
+
+    internal PreferenceStore Store { get; }
 
     internal Scene Scene { get; private set; } = new();
 
@@ -64,6 +72,7 @@ public sealed class Stage : IDisposable
 
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        Voices.Current.Age(Clock.RealDelta);
         Scene.Schedule.RunStarts();
         while (Clock.NextStep())
         {
@@ -77,6 +86,7 @@ public sealed class Stage : IDisposable
         Scene.Schedule.Run(Phases.LateFrame);
 
         Scene.FinishDestructions();
+        Store.EndFrame(seconds);
     }
 
     public void SetFocus(bool focused)
@@ -86,6 +96,8 @@ public sealed class Stage : IDisposable
             if (component.InPlay)
                 component.ReportFocus(focused);
         }
+        if (!focused)
+            Store.Flush();
     }
 
     public void Dispose()
@@ -93,6 +105,7 @@ public sealed class Stage : IDisposable
         if (_current != this)
             return;
         Unload();
+        Store.Flush();
         _current = null;
     }
 }

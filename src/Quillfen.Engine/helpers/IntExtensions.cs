@@ -1,0 +1,20 @@
+namespace Quillfen;
+
+static class IntExtensions
+{
+    public static bool ToBoolean(this int number) => number == 1;
+
+    /// <summary>Parts that differ by one at most, the larger ones first.</summary>
+    public static int[] Split(this int number, int count)
+    {
+        var parts = new int[count];
+        for (int i = 0; i < count; i++)
+            parts[i] = number / count + (i < number % count ? 1 : 0);
+        return parts;
+    }
+}
+
+static class BooleanExtensions
+{
+    public static int ToInt(this bool boolean) => boolean ? 1 : 0;
+}

@@ -1,0 +1,9 @@
+namespace Quillfen;
+
+/// <summary>A game-wide object that sets itself up once.</summary>
+interface IService
+{
+    bool Initialized { get; set; }
+
+    void Initialize();
+}
