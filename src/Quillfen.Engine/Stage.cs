@@ -83,6 +83,7 @@ public sealed class Stage : IDisposable
 
         Scene.Routines.ResumeDue();
 
+        Emitter.AdvanceAll();
         Scene.Schedule.Run(Phases.LateFrame);
 
         Scene.FinishDestructions();
