@@ -82,6 +82,7 @@ public sealed class Stage : IDisposable
         Scene.Schedule.Run(Phases.Frame);
 
         Scene.Routines.ResumeDue();
+        Animator.AdvanceAll();
 
         Emitter.AdvanceAll();
         Scene.Schedule.Run(Phases.LateFrame);
@@ -89,6 +90,9 @@ public sealed class Stage : IDisposable
         Scene.FinishDestructions();
         Store.EndFrame(seconds);
     }
+
+    /// <summary>Brings every animated model up to date. Only a frame that is drawn needs it.</summary>
+    public void PoseModels() => Animator.PoseAll();
 
     public void SetFocus(bool focused)
     {
