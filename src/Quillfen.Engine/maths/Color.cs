@@ -19,6 +19,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
+    public static Color Unpack(uint bytes) =>
+        From(new Vector4(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255, bytes >> 24) / 255);
+
     public static Color operator *(Color left, Color right) => From(left.ToVector() * right.ToVector());
 
     public Vector4 ToVector() => new(R, G, B, A);
