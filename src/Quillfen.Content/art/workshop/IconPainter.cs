@@ -104,7 +104,11 @@ sealed class IconPainter(IconView view)
         for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
             int i = 2 * (pixel / view.Size * _side + pixel % view.Size);
-            var sum = Sample(i, distances) + Sample(i + 1, distances) + Sample(i + _side, distances) + Sample(i + _side + 1, distances);
+            var sum =
+                Sample(i, distances)
+                + Sample(i + 1, distances)
+                + Sample(i + _side, distances)
+                + Sample(i + _side + 1, distances);
             pixels[pixel] = Color.From(new Vector4(sum.W > 0 ? sum.AsVector3() / sum.W : Ink, sum.W / 4));
         }
         return pixels;

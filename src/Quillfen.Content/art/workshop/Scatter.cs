@@ -12,7 +12,11 @@ static class Scatter
         // The odd shift keeps round coordinates away from the borders of the cells.
         var cell = Vector3.Round(point * 200 + new Vector3(0.137f));
         int place = (int)Stir(Stir(Stir((uint)(int)cell.X) + (uint)(int)cell.Y) + (uint)(int)cell.Z);
-        return new Vector3(Between(-1, 1, place, seed), Between(-1, 1, place + 1, seed), Between(-1, 1, place + 2, seed));
+        return new Vector3(
+            Between(-1, 1, place, seed),
+            Between(-1, 1, place + 1, seed),
+            Between(-1, 1, place + 2, seed)
+        );
     }
 
     private static uint Stir(uint bits)

@@ -46,7 +46,10 @@ sealed partial class Shape
             {
                 float shift = Scatter.Between(-amount, amount, index, seed);
                 foreach (ref var corner in face)
-                    corner = corner with { Color = shift > 0 ? corner.Color.Lighter(shift) : corner.Color.Darker(-shift) };
+                    corner = corner with
+                    {
+                        Color = shift > 0 ? corner.Color.Lighter(shift) : corner.Color.Darker(-shift),
+                    };
             }
         );
 

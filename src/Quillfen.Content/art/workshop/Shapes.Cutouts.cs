@@ -45,10 +45,12 @@ static partial class Shapes
         return Cutout(color, depth, bevel, [(-radius, 0), (radius, 0), .. head]);
     }
 
-    private static Vector3[] Lift(Vector2[] outline, float z) => Array.ConvertAll(outline, point => new Vector3(point, z));
+    private static Vector3[] Lift(Vector2[] outline, float z) =>
+        Array.ConvertAll(outline, point => new Vector3(point, z));
 
     /// <summary>Positive where the way through the three points bends left.</summary>
-    private static float Turning(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Turning(Vector2 a, Vector2 b, Vector2 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static Vector2[] Inset(Vector2[] outline, float distance) =>
         [

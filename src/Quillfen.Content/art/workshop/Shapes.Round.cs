@@ -25,7 +25,10 @@ static partial class Shapes
 
     /// <summary>A rough ball of 36 triangles, centred on the origin: a stone, a bush, a cloud.</summary>
     public static Shape Lump(float radius, Color color, int seed = 0) =>
-        Lathe(color, 6, Meridian(radius, -90, 4)).Jittered(radius * 0.16f, seed).Turned(20, seed * 47).Mottled(seed: seed);
+        Lathe(color, 6, Meridian(radius, -90, 4))
+            .Jittered(radius * 0.16f, seed)
+            .Turned(20, seed * 47)
+            .Mottled(seed: seed);
 
     /// <summary>A pointed shard that glows, and pales toward its tip.</summary>
     public static Shape Crystal(float radius, float height, Color color, int sides = 5) =>
@@ -35,13 +38,23 @@ static partial class Shapes
             .Glowing(0.35f);
 
     /// <summary>A level ring centred on the origin, or that many degrees of one, centred on +z.</summary>
-    public static Shape Torus(float radius, float thickness, Color color, int segments = 12, int sides = 4, float arc = 360)
+    public static Shape Torus(
+        float radius,
+        float thickness,
+        Color color,
+        int segments = 12,
+        int sides = 4,
+        float arc = 360
+    )
     {
         var rings = new Vector3[segments + 1][];
         for (int i = 0; i <= segments; i++)
         {
             var turn = Rotations.FromAngles(0, arc * ((float)i / segments - 0.5f), 0);
-            rings[i] = [.. Circle(thickness, 0, sides).Select(point => turn.Turn(new Vector3(0, point.Z, radius + point.X)))];
+            rings[i] =
+            [
+                .. Circle(thickness, 0, sides).Select(point => turn.Turn(new Vector3(0, point.Z, radius + point.X))),
+            ];
         }
         return arc < 360 ? Loft(color, rings) : Skin(color, rings, [], []);
     }

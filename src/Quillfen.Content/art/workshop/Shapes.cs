@@ -8,7 +8,8 @@ static partial class Shapes
 {
     public static Shape Group(params ReadOnlySpan<Shape> shapes) => Shape.Join(shapes);
 
-    public static Shape Many(int count, Func<int, Shape> make) => Shape.Join([.. Enumerable.Range(0, count).Select(make)]);
+    public static Shape Many(int count, Func<int, Shape> make) =>
+        Shape.Join([.. Enumerable.Range(0, count).Select(make)]);
 
     /// <summary>12 triangles, or 44 with a bevel.</summary>
     public static Shape Box(float width, float height, float depth, Color color, float bevel = 0)
@@ -34,7 +35,11 @@ static partial class Shapes
 
     /// <summary>A ramp that rises toward +z.</summary>
     public static Shape Wedge(float width, float height, float depth, Color color) =>
-        Loft(color, Frame(width / 2, 0, depth / 2), [.. Frame(width / 2, height, 0).Select(top => top with { Z = depth / 2 })]);
+        Loft(
+            color,
+            Frame(width / 2, 0, depth / 2),
+            [.. Frame(width / 2, height, 0).Select(top => top with { Z = depth / 2 })]
+        );
 
     /// <summary>A square bar from one point to another.</summary>
     public static Shape Beam(Vector3 from, Vector3 to, float thickness, Color color, float bevel = 0) =>
