@@ -27,7 +27,16 @@ public sealed class Stage : IDisposable
     public InputQueue Input { get; } = new();
 
     /// <summary>The size of the picture in pixels.</summary>
-    public Vector2 ScreenSize { get; set; }
+    public Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_current == this)
+                Canvases.FitScreen();
+        }
+    }
 
     /// <summary>How many callbacks and routines have thrown.</summary>
     public int FaultCount { get; internal set; }
@@ -79,6 +88,7 @@ public sealed class Stage : IDisposable
             Scene.Schedule.Run(Phases.Step);
         }
 
+        Presses.Deliver(Input);
         Scene.Schedule.Run(Phases.Frame);
 
         Scene.Routines.ResumeDue();
@@ -86,6 +96,7 @@ public sealed class Stage : IDisposable
 
         Emitter.AdvanceAll();
         Scene.Schedule.Run(Phases.LateFrame);
+        Layout.ArrangeDisturbed();
 
         Scene.FinishDestructions();
         Store.EndFrame(seconds);

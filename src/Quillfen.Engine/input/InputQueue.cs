@@ -31,6 +31,14 @@ public sealed class InputQueue
 
     public void PressKey(char key) => _waitingKeys.Add(key);
 
+    /// <summary>Takes this frame's wheel turn, so that nothing after the caller sees it.</summary>
+    internal float SpendWheel()
+    {
+        float notches = Wheel;
+        Wheel = 0;
+        return notches;
+    }
+
     internal void BeginFrame()
     {
         (Wheel, _waitingWheel) = (_waitingWheel, 0);

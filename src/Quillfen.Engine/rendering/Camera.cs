@@ -9,7 +9,17 @@ public sealed class Camera : Component
     public static Camera? Main => Attached.Value is [var first, ..] ? first : null;
 
     /// <summary>The vertical angle, in degrees.</summary>
-    public float FieldOfView { get; set; } = 43;
+    public float FieldOfView
+    {
+        get;
+        set
+        {
+            bool changed = field != value;
+            field = value;
+            if (changed && Owner is { IsLive: true })
+                Canvases.FitScreen();
+        }
+    } = 43;
 
     public float Near { get; init; } = 1;
 
@@ -44,7 +54,16 @@ public sealed class Camera : Component
         return new Ray(origin, (origin - Owner.Position).Unit());
     }
 
-    private protected override void OnAttach() => Attached.Value.Add(this);
+    private protected override void OnAttach()
+    {
+        Attached.Value.Add(this);
+        Owner.Moved += Canvases.FitScreen;
+        Canvases.FitScreen();
+    }
 
-    private protected override void OnDetach() => Attached.Value.Remove(this);
+    private protected override void OnDetach()
+    {
+        Attached.Value.Remove(this);
+        Owner.Moved -= Canvases.FitScreen;
+    }
 }

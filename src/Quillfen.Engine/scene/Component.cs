@@ -107,6 +107,11 @@ public abstract partial class Component : IScenePart
         }
     }
 
+    /// <summary>For the engine's own components: added to an object, or that object moved under another.</summary>
+    internal virtual void OnParentChanged(bool keptWorldPlacement) { }
+
+    internal virtual void OnLeavingParent() { }
+
     /// <summary>For the engine's own components: join a system, before any callback of the waking tree.</summary>
     private protected virtual void OnAttach() { }
 

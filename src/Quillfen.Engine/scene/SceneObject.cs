@@ -28,6 +28,7 @@ public sealed partial class SceneObject(string name) : IScenePart
     {
         component.Bind(this);
         _components.Add(component);
+        component.OnParentChanged(keptWorldPlacement: false);
         component.SyncAttachment();
         component.SyncCallbacks();
         return component;
@@ -61,12 +62,16 @@ public sealed partial class SceneObject(string name) : IScenePart
             return;
 
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
+        foreach (var component in _components)
+            component.OnLeavingParent();
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
+        foreach (var component in _components)
+            component.OnParentChanged(keepWorldPlacement);
         Refresh();
     }
 

@@ -1,0 +1,78 @@
+namespace Quillfen.Engine;
+
+/// <summary>A letter at one size, as two white pictures: its face, and a round outline that drops a little.</summary>
+internal sealed class Glyph
+{
+    /// <summary>How far the outline stands out, in ems.</summary>
+    public const float OutlineWidth = 0.105f;
+
+    private const float Drop = 0.07f;
+
+    // Letters are painted close to the size they are shown at, so that they are never stretched or shrunk by much.
+    private static readonly int[] Sizes = [12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 44, 52, 64, 80, 100, 128];
+    private static readonly Dictionary<(char, int), Glyph> Painted = [];
+
+    private readonly char _letter;
+    private readonly int _size;
+    private readonly Rect _box;
+    private readonly int _margin;
+
+    private Glyph(char letter, int size)
+    {
+        (_letter, _size, _box) = (letter, size, Font.Box(letter, size));
+        _margin = Maths.RoundUp((OutlineWidth + Drop) * size) + 1;
+        var extent = _box.Size + new Vector2(2 * _margin);
+        Area = new Rect((_box.Min - new Vector2(_margin)) / size, extent / size);
+        Face = new Sprite((int)extent.X, (int)extent.Y, () => Paint(outlined: false));
+        Outline = new Sprite(Face.Width, Face.Height, () => Paint(outlined: true));
+    }
+
+    /// <summary>Where both pictures lie, in ems from the letter's place on the baseline.</summary>
+    public Rect Area { get; }
+
+    public Sprite Face { get; }
+
+    public Sprite Outline { get; }
+
+    public static Glyph Of(char letter, float pixelsPerEm)
+    {
+        int index = Array.BinarySearch(Sizes, Maths.Round(pixelsPerEm));
+        int size = Sizes[index >= 0 ? index : Math.Min(~index, Sizes.Length - 1)];
+        if (!Painted.TryGetValue((letter, size), out var glyph))
+            Painted[(letter, size)] = glyph = new Glyph(letter, size);
+        return glyph;
+    }
+
+    private Color[] Paint(bool outlined)
+    {
+        var (width, height) = ((int)_box.Width, (int)_box.Height);
+        var coverage = Font.Coverage(_letter, _size, width, height);
+        var alphas = new float[Face.Width * Face.Height];
+        for (int i = 0; i < coverage.Length; i++)
+            alphas[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
+        return Array.ConvertAll(outlined ? Swell(alphas) : alphas, alpha => Color.White with { A = alpha });
+    }
+
+    /// <summary>Stamps the outline's round pen on every pixel of the face's edge.</summary>
+    private float[] Swell(float[] face)
+    {
+        int stride = Face.Width;
+        float[] swollen = [.. face];
+        for (int i = 0; i < face.Length; i++)
+        {
+            if (face[i] == 0 || face[i - 1] * face[i + 1] * face[i - stride] * face[i + stride] == 1)
+                continue;
+            for (int y = -_margin; y <= _margin; y++)
+            {
+                float rise = y - Math.Clamp(y, -Drop * _size, 0);
+                for (int x = -_margin; x <= _margin; x++)
+                {
+                    ref float alpha = ref swollen[i + y * stride + x];
+                    float inside = OutlineWidth * _size + face[i] - MathF.Sqrt(x * x + rise * rise);
+                    alpha = MathF.Max(alpha, MathF.Min(inside, 1));
+                }
+            }
+        }
+        return swollen;
+    }
+}
