@@ -85,8 +85,11 @@ public sealed class Stage : IDisposable
         Scene.Schedule.RunStarts();
         while (Clock.NextStep())
         {
+            Scene.Physics.MoveUpToStep();
             Scene.Schedule.Run(Phases.Step);
+            Scene.Physics.ReportCollisions();
         }
+        Scene.Physics.MoveUpToFrame();
 
         Presses.Deliver(Input);
         Scene.Schedule.Run(Phases.Frame);

@@ -11,6 +11,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    public Bounds Padded(float padding) => new(Min - new Vector3(padding), Max + new Vector3(padding));
+
+    public bool Touches(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public bool Holds(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+
     /// <summary>The smallest box along the axes that holds this one after the matrix has moved it.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

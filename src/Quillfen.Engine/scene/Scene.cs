@@ -17,6 +17,8 @@ public sealed class Scene
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal bool ReloadRequested { get; private set; }
 
     /// <summary>Brings a dormant tree into the scene, as a top object, and wakes it.</summary>
