@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
 {
     private static Stage? _current;
 
+    private readonly DrawList _frame = new();
     private Func<SceneObject>? _recipe;
 
     public Stage(StageOptions options)
@@ -107,6 +108,13 @@ public sealed class Stage : IDisposable
 
     /// <summary>Brings every animated model up to date. Only a frame that is drawn needs it.</summary>
     public void PoseModels() => Animator.PoseAll();
+
+    /// <summary>What should be seen after this frame. The list is good until the next call.</summary>
+    public DrawList Draw()
+    {
+        _frame.Fill();
+        return _frame;
+    }
 
     public void SetFocus(bool focused)
     {

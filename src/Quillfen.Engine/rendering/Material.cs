@@ -4,6 +4,8 @@ public enum Shading
 {
     Lit,
     Unlit,
+
+    /// <summary>Here a vertex's glow is its nearness to the shore: 0 on the open sea, 1 where the foam breaks.</summary>
     Water,
 }
 
@@ -19,6 +21,9 @@ public sealed class Material
 {
     /// <summary>The named colour that multiplies a surface's own.</summary>
     public const string BaseColor = "_BaseColor";
+
+    /// <summary>The named integer that holds all water still while it is 1.</summary>
+    public const string IsPaused = "_IsPaused";
 
     public static readonly Material Plain = new();
 

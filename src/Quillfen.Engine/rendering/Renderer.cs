@@ -22,8 +22,17 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Attached => Registry.Value;
 
+    /// <summary>Whether it has quads to draw, which must come in order of depth.</summary>
+    internal virtual bool IsFlat => false;
+
+    private protected Color Tint => BaseColor ?? Material.Color;
+
     /// <summary>This renderer's private copy of its material, safe to change. It is made on first use.</summary>
     public Material OwnMaterial() => Material == _ownMaterial ? Material : Material = _ownMaterial = Material.Copy();
+
+    internal abstract void Draw(DrawList frame);
+
+    private protected uint QuadColor(Color own) => QuadList.Pack(own * Tint, Material.Blending == Blending.Additive);
 
     private protected override void OnAttach()
     {

@@ -14,6 +14,29 @@ public sealed class Trail : Renderer
     /// <summary>From the newest end to the oldest.</summary>
     public Gradient Colors { get; init; } = new((0, Color.White), (1, Color.White with { A = 0 }));
 
+    internal override bool IsFlat => true;
+
+    internal override void Draw(DrawList frame)
+    {
+        var (page, area) = (Material.Sprite ?? Sprite.White).Region;
+        var quads = frame.QuadsFor(Material);
+        (QuadVertex Root, QuadVertex Tip) last = default;
+        for (int i = 0; i < _edges.Count; i++)
+        {
+            var (root, tip, time) = _edges[i];
+            float age = Maths.Saturate((float)(Clock.Elapsed - time) / Duration);
+            float u = Maths.Mix(area.Min.X, area.Max.X, age);
+            uint color = QuadColor(Colors.At(age));
+
+            // It narrows toward the tip as it ages, which turns a swing into a crescent.
+            var inner = new QuadVertex(Vector3.Lerp(root, tip, age), new Vector2(u, area.Min.Y), color);
+            var outer = new QuadVertex(tip, new Vector2(u, area.Max.Y), color);
+            if (i > 0)
+                quads.Add(page, last.Root, last.Tip, outer, inner);
+            last = (inner, outer);
+        }
+    }
+
     protected override void OnDisabled() => _edges.Clear();
 
     protected override void OnLateFrame()

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Quillfen.Desktop;
+
+/// <summary>The texture of an atlas page, which catches up with the page whenever it is bound.</summary>
+sealed unsafe class PageTexture
+{
+    private const int Levels = 3;
+
+    private readonly GL _gl;
+    private readonly AtlasPage _page;
+    private readonly uint _handle;
+    private int _uploaded;
+
+    public PageTexture(GL gl, AtlasPage page, Quality quality)
+    {
+        (_gl, _page, _handle) = (gl, page, gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, _handle);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
+        gl.SetTexture(TextureParameterName.TextureMinFilter, quality.SoftFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+
+        // Leaning toward the larger level keeps small lettering crisp.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+        for (int level = 0; level < Levels; level++)
+        {
+            uint size = (uint)AtlasPage.Size >> level;
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, size, size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+    }
+
+    public void Bind()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _handle);
+        for (; _uploaded < _page.Patches.Count; _uploaded++)
+            Upload(_page.Patches[_uploaded], level: 0);
+    }
+
+    // The smaller levels are made patch by patch: having the driver redo the whole page for one new letter would stutter.
+    private void Upload(AtlasPatch patch, int level)
+    {
+        var (x, y, width, height, pixels) = patch;
+        _gl.TexSubImage2D<uint>(TextureTarget.Texture2D, level, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (level + 1 == Levels)
+            return;
+
+        uint[] halved = new uint[pixels.Length / 4];
+        for (int i = 0; i < halved.Length; i++)
+        {
+            int corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
+            halved[i] = Mean(Mean(pixels[corner], pixels[corner + 1]), Mean(pixels[corner + width], pixels[corner + width + 1]));
+        }
+        Upload(new AtlasPatch(x / 2, y / 2, width / 2, height / 2, halved), level + 1);
+    }
+
+    /// <summary>The mean of two packed colours, all four bytes at once.</summary>
+    private static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
+}

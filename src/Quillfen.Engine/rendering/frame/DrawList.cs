@@ -1,0 +1,37 @@
+namespace Quillfen.Engine;
+
+/// <summary>One frame as plain data for the host. The lists are declared in the order in which they are drawn.</summary>
+public sealed partial class DrawList
+{
+    public Color Background { get; private set; }
+
+    /// <summary>The view of the world, shaken.</summary>
+    public Viewpoint View { get; private set; }
+
+    /// <summary>The view of the overlay, which holds still with the interface.</summary>
+    public Viewpoint SteadyView { get; private set; }
+
+    public Illumination WorldLight { get; private set; }
+
+    public Illumination OverlayLight { get; private set; }
+
+    public ShadowFit Shadows { get; private set; }
+
+    /// <summary>The seconds for which the water has been moving.</summary>
+    public float WaterTime { get; private set; }
+
+    public MeshList Casters { get; } = new(grouped: true);
+
+    public MeshList Solids { get; } = new(grouped: true);
+
+    public MeshList Water { get; } = new(grouped: true);
+
+    public MeshList Translucent { get; } = new(grouped: false);
+
+    /// <summary>Particles, trails and sprites.</summary>
+    public QuadList WorldQuads { get; } = new();
+
+    public MeshList OverlayMeshes { get; } = new(grouped: true);
+
+    public QuadList OverlayQuads { get; } = new();
+}
