@@ -9,6 +9,7 @@ public static class GameScene
         var camera = scene.AddChild("Camera", new Vector3(0, 36, -27));
         camera.LocalAngles = new Vector3(53, 0, 0);
         camera.Add(new Camera());
+        scene.Adopt(Daylight.Sun());
         return scene;
     }
 }

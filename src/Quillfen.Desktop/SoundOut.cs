@@ -19,7 +19,12 @@ sealed unsafe class SoundOut : IDisposable
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Sound.SampleRate,
+        };
         nint mixer = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, mixer);
         if (_stream is not null)

@@ -6,7 +6,13 @@ namespace Quillfen.Desktop;
 static unsafe class GlExtensions
 {
     /// <summary>Binds a buffer and replaces what it holds.</summary>
-    public static void Upload<T>(this GL gl, BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, BufferUsageARB usage)
+    public static void Upload<T>(
+        this GL gl,
+        BufferTargetARB target,
+        uint buffer,
+        ReadOnlySpan<T> data,
+        BufferUsageARB usage
+    )
         where T : unmanaged
     {
         gl.BindBuffer(target, buffer);
@@ -21,7 +27,14 @@ static unsafe class GlExtensions
     /// <summary>Points an attribute at a packed colour within the records of the bound buffer.</summary>
     public static void Bytes<T>(this GL gl, uint attribute, int offset)
         where T : unmanaged =>
-        gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(T), (void*)offset);
+        gl.VertexAttribPointer(
+            attribute,
+            4,
+            VertexAttribPointerType.UnsignedByte,
+            true,
+            (uint)sizeof(T),
+            (void*)offset
+        );
 
     public static void EnableAttributes(this GL gl, uint first, uint count, bool perInstance = false)
     {

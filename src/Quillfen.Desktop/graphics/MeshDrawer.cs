@@ -25,7 +25,13 @@ sealed unsafe class MeshDrawer(GL gl)
             gl.BindVertexArray(layout);
             PointAtInstance(first);
             gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                (uint)mesh.Indices.Length,
+                DrawElementsType.UnsignedInt,
+                null,
+                (uint)count
+            );
         }
         return list.Batches.Length;
     }
@@ -38,7 +44,10 @@ sealed unsafe class MeshDrawer(GL gl)
         for (int i = 0; i < 3; i++)
         {
             gl.Floats<MeshInstance>(FirstInstanceAttribute + (uint)i, 4, start + i * sizeof(Vector4));
-            gl.Bytes<MeshInstance>(FirstInstanceAttribute + 3 + (uint)i, start + 3 * sizeof(Vector4) + i * sizeof(uint));
+            gl.Bytes<MeshInstance>(
+                FirstInstanceAttribute + 3 + (uint)i,
+                start + 3 * sizeof(Vector4) + i * sizeof(uint)
+            );
         }
     }
 

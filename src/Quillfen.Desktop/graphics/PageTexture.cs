@@ -17,14 +17,27 @@ sealed unsafe class PageTexture
         (_gl, _page, _handle) = (gl, page, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, _handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
-        gl.SetTexture(TextureParameterName.TextureMinFilter, quality.SoftFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        gl.SetTexture(
+            TextureParameterName.TextureMinFilter,
+            quality.SoftFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest
+        );
 
         // Leaning toward the larger level keeps small lettering crisp.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
         for (int level = 0; level < Levels; level++)
         {
             uint size = (uint)AtlasPage.Size >> level;
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, size, size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                size,
+                size,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
         }
     }
 
@@ -39,7 +52,17 @@ sealed unsafe class PageTexture
     private void Upload(AtlasPatch patch, int level)
     {
         var (x, y, width, height, pixels) = patch;
-        _gl.TexSubImage2D<uint>(TextureTarget.Texture2D, level, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D,
+            level,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
         if (level + 1 == Levels)
             return;
 
@@ -47,7 +70,10 @@ sealed unsafe class PageTexture
         for (int i = 0; i < halved.Length; i++)
         {
             int corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
-            halved[i] = Mean(Mean(pixels[corner], pixels[corner + 1]), Mean(pixels[corner + width], pixels[corner + width + 1]));
+            halved[i] = Mean(
+                Mean(pixels[corner], pixels[corner + 1]),
+                Mean(pixels[corner + width], pixels[corner + width + 1])
+            );
         }
         Upload(new AtlasPatch(x / 2, y / 2, width / 2, height / 2, halved), level + 1);
     }

@@ -41,6 +41,7 @@ sealed class Painter
         _gl.ClearColor(frame.Background.R, frame.Background.G, frame.Background.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         PaintWorld(frame);
+        PaintInterface(frame, size);
         PaintOverlay(frame);
     }
 
@@ -61,6 +62,13 @@ sealed class Painter
 
         SetState(testDepth: true, writeDepth: false, blend: true, cull: false);
         DrawCalls += _quads.Draw(frame.WorldQuads, frame.View.ToClip);
+    }
+
+    private void PaintInterface(DrawList frame, Vector2 size)
+    {
+        SetState(testDepth: false, writeDepth: false, blend: true, cull: false);
+        DrawCalls += _quads.Draw(frame.FloatingQuads, frame.View.ToClip);
+        DrawCalls += _quads.Draw(frame.ScreenQuads, Matrix4x4.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 1));
     }
 
     private void PaintOverlay(DrawList frame)

@@ -45,7 +45,12 @@ sealed unsafe class QuadDrawer
                 texture = _textures[page] = new PageTexture(_gl, page, _quality);
             texture.Bind();
             var start = (void*)(first * Corners.Length * sizeof(int));
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)(count * Corners.Length), DrawElementsType.UnsignedInt, start);
+            _gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)(count * Corners.Length),
+                DrawElementsType.UnsignedInt,
+                start
+            );
         }
         return list.Batches.Length;
     }

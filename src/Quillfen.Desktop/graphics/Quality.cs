@@ -6,7 +6,14 @@ sealed record Quality(int Samples, int ShadowResolution, bool SoftFiltering)
     public static readonly Quality Full = new(Samples: 4, ShadowResolution: 2048, SoftFiltering: true);
     public static readonly Quality Software = new(Samples: 0, ShadowResolution: 1024, SoftFiltering: false);
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
 
     /// <summary>The quality that suits a renderer, by the name its driver gives.</summary>
     public static Quality For(string renderer) =>

@@ -42,7 +42,10 @@ sealed class ShaderProgram
     private void Attach(ShaderType type, string source, string[] switches)
     {
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{source}");
+        _gl.ShaderSource(
+            shader,
+            $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{source}"
+        );
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refusal(_gl.GetShaderInfoLog(shader));
@@ -51,5 +54,7 @@ sealed class ShaderProgram
     }
 
     private int LocationOf(string name) =>
-        _locations.TryGetValue(name, out int location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
+        _locations.TryGetValue(name, out int location)
+            ? location
+            : _locations[name] = _gl.GetUniformLocation(_handle, name);
 }

@@ -10,7 +10,8 @@ sealed unsafe class ShadowMap
     // A surface looks its shadow up this many texels off itself, or it would shade itself in stripes.
     private const float LiftInTexels = 1.6f;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     private readonly GL _gl;
     private readonly int _resolution;
@@ -29,7 +30,17 @@ sealed unsafe class ShadowMap
         uint size = (uint)resolution;
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            size,
+            size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);

@@ -48,14 +48,16 @@ sealed class EventPump(Window window, Stage stage)
                 Input.FromTouchScreen = true;
                 Input.Press(_fingers[happening.tfinger.fingerID] = ++_lastFinger, FingerAt(happening.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION when _fingers.TryGetValue(happening.tfinger.fingerID, out int id):
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION
+                when _fingers.TryGetValue(happening.tfinger.fingerID, out int id):
                 Input.Move(id, FingerAt(happening.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
-                when _fingers.Remove(happening.tfinger.fingerID, out int id):
+            case SDL_EventType.SDL_EVENT_FINGER_UP
+            or SDL_EventType.SDL_EVENT_FINGER_CANCELED when _fingers.Remove(happening.tfinger.fingerID, out int id):
                 Input.Release(id, FingerAt(happening.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat && (uint)happening.key.key <= char.MaxValue:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when !happening.key.repeat && (uint)happening.key.key <= char.MaxValue:
                 Input.PressKey((char)happening.key.key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -59,7 +59,8 @@ sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return Vector2.Max(new Vector2(width, height), Vector2.One);
         }
@@ -75,7 +76,9 @@ sealed unsafe class Window : IDisposable
         _synced && IsShowing && Quality != Quality.Software ? MathF.Max(RefreshRate, PlainRate) * 1.25f : PlainRate;
 
     private float RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is null ? 0 : mode->refresh_rate;
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is null
+            ? 0
+            : mode->refresh_rate;
 
     /// <summary>Shows a message box, where the machine can.</summary>
     public static void ShowError(string message) =>
@@ -98,7 +101,9 @@ sealed unsafe class Window : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var size = DefaultSize * MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable) ? size * MathF.Min(1, usable.h * ShareOfScreen / size.Y) : size;
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? size * MathF.Min(1, usable.h * ShareOfScreen / size.Y)
+            : size;
     }
 
     private bool TryOpen(int samples)

@@ -80,8 +80,8 @@ public sealed partial class Emitter
                     Life = lifetime,
                     Lifetime = lifetime,
                     Size = Size.Pick(),
-                    Color = Color.Mix(Color, OtherColor ?? Color, Scatter.Fraction()),
-                    Axis = Scatter.Direction(),
+                    Color = Color.Mix(Color, OtherColor ?? Color, Chance.Fraction()),
+                    Axis = Chance.Direction(),
                     Angle = Angle.Pick(),
                     Spin = Spin.Pick(),
                 }

@@ -7,5 +7,5 @@ public readonly record struct Interval(float Min, float Max)
 
     public static implicit operator Interval((float Min, float Max) bounds) => new(bounds.Min, bounds.Max);
 
-    internal float Pick() => Min + (Max - Min) * Scatter.Fraction();
+    internal float Pick() => Min + (Max - Min) * Chance.Fraction();
 }

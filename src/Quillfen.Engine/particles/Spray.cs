@@ -16,14 +16,14 @@ public sealed class Spray
     /// <summary>From a disc, at most so many degrees away from forward.</summary>
     public static Spray Cone(float degrees, float radius = 0) =>
         new(() =>
-            (new Vector3(Scatter.Around() * radius * MathF.Sqrt(Scatter.Fraction()), 0), Scatter.Direction(degrees))
+            (new Vector3(Chance.Around() * radius * MathF.Sqrt(Chance.Fraction()), 0), Chance.Direction(degrees))
         );
 
     /// <summary>From the rim of a circle, outward, and tilted by some degrees toward forward.</summary>
     public static Spray Ring(float radius, float tilt = 0) =>
         new(() =>
         {
-            var outward = Scatter.Around();
+            var outward = Chance.Around();
             var (ahead, aside) = MathF.SinCos(tilt * Maths.ToRadians);
             return (new Vector3(outward * radius, 0), new Vector3(outward * aside, ahead));
         });
@@ -31,7 +31,7 @@ public sealed class Spray
     /// <summary>From within a box, straight forward.</summary>
     public static Spray Box(Vector3 size) =>
         new(() =>
-            (new Vector3(Scatter.Fraction(), Scatter.Fraction(), Scatter.Fraction()) * size - size / 2, Vector3.UnitZ)
+            (new Vector3(Chance.Fraction(), Chance.Fraction(), Chance.Fraction()) * size - size / 2, Vector3.UnitZ)
         );
 
     internal (Vector3 Position, Vector3 Direction) Pick() => _pick();
@@ -39,7 +39,7 @@ public sealed class Spray
     private static Spray Cap(float degrees, float radius) =>
         new(() =>
         {
-            var direction = Scatter.Direction(degrees);
-            return (direction * radius * MathF.Cbrt(Scatter.Fraction()), direction);
+            var direction = Chance.Direction(degrees);
+            return (direction * radius * MathF.Cbrt(Chance.Fraction()), direction);
         });
 }

@@ -11,8 +11,9 @@ public sealed partial class DrawList
 
     internal void Fill()
     {
-        WorldQuads.Clear();
-        OverlayQuads.Clear();
+        foreach (var list in (ReadOnlySpan<QuadList>)[WorldQuads, FloatingQuads, ScreenQuads, OverlayQuads])
+            list.Clear();
+        Canvases.Draw(WorldQuads, FloatingQuads, ScreenQuads);
         Background = Color.Black;
         if (Camera.Main is { } camera)
         {

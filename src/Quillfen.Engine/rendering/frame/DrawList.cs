@@ -28,8 +28,14 @@ public sealed partial class DrawList
 
     public MeshList Translucent { get; } = new(grouped: false);
 
-    /// <summary>Particles, trails and sprites.</summary>
+    /// <summary>Canvases on the ground, then particles, trails and sprites. The world can hide them.</summary>
     public QuadList WorldQuads { get; } = new();
+
+    /// <summary>Canvases that have a place in the world, but that nothing in it hides.</summary>
+    public QuadList FloatingQuads { get; } = new();
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public QuadList ScreenQuads { get; } = new();
 
     public MeshList OverlayMeshes { get; } = new(grouped: true);
 

@@ -1,7 +1,7 @@
 namespace Quillfen.Engine;
 
 /// <summary>Random numbers for particles, apart from the <see cref="Dice"/>: one more spark changes nobody's loot.</summary>
-internal static class Scatter
+internal static class Chance
 {
     private static readonly SceneLocal<Random> Source = new(() => new Random(Stage.Current.Options.Seed));
 
