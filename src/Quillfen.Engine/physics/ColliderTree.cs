@@ -15,6 +15,7 @@ internal sealed class ColliderTree
     private readonly DynamicTree _tree = new(static (_, _) => false);
     private readonly List<Leaf> _stale = [];
     private readonly List<Leaf> _near = [];
+    private readonly List<int> _nearIds = [];
     private int _lastId;
 
     /// <summary>What has changed since the last step took this list.</summary>
@@ -58,10 +59,11 @@ internal sealed class ColliderTree
     {
         Refresh();
         _near.Clear();
-        var sink = new Sink(_near, bounds, layers);
+        _nearIds.Clear();
+        var sink = new Sink(this, bounds, layers);
         _tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
         var near = CollectionsMarshal.AsSpan(_near);
-        near.Sort(static (a, b) => a.Id - b.Id);
+        CollectionsMarshal.AsSpan(_nearIds).Sort(near);
         return near;
     }
 
@@ -80,13 +82,15 @@ internal sealed class ColliderTree
         }
     }
 
-    private readonly struct Sink(List<Leaf> found, Bounds bounds, Layers layers) : ISink<IDynamicTreeProxy>
+    private readonly struct Sink(ColliderTree tree, Bounds bounds, Layers layers) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy proxy)
         {
             var leaf = (Leaf)proxy;
-            if ((leaf.Collider.Layer & layers) != 0 && leaf.Hull.Bounds.Touches(bounds))
-                found.Add(leaf);
+            if ((leaf.Collider.Layer & layers) == 0 || !leaf.Hull.Bounds.Touches(bounds))
+                return;
+            tree._near.Add(leaf);
+            tree._nearIds.Add(leaf.Id);
         }
     }
 }

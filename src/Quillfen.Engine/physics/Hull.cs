@@ -62,12 +62,12 @@ internal readonly struct Hull : ISupportMappable
 
     public bool Overlaps(in Hull other)
     {
-        if (!Bounds.Touches(other.Bounds))
-            return false;
+        if (_half == Vector3.Zero)
+            return other.DistanceFromCore(_center) < _radius + other._radius - Graze;
         if (!_upright || !other._upright)
             return NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
-        // Nearly everything stands upright, and then the plan and the heights tell the exact answer apart.
+        // Nearly everything stands upright, and then the gap in plan and the gap in height give the exact answer.
         float radii = _radius + other._radius;
         float level = Footprint.GapTo(other.Footprint).Width + radii;
         float vertical = MathF.Abs(_center.Y - other._center.Y) - _half.Y - other._half.Y;
@@ -110,4 +110,13 @@ internal readonly struct Hull : ISupportMappable
     }
 
     public void GetCenter(out JVector point) => point = _center;
+
+    /// <summary>Below zero inside the core.</summary>
+    private float DistanceFromCore(Vector3 point)
+    {
+        var beyond = Vector3.Abs(Quaternion.Conjugate(_rotation).Turn(point - _center)) - _half;
+        return Vector3.LessThanAll(beyond, Vector3.Zero)
+            ? MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z))
+            : Vector3.MaxNative(beyond, Vector3.Zero).Length();
+    }
 }
