@@ -117,7 +117,11 @@ public class PathTests : PhysicsTest
     }
 
     private static List<WalkableGround> Lands(params (int X, int Z)[] plots) =>
-        [.. plots.Select(plot => Place(new WalkableGround { Size = new(12, 12) }, new Vector3(plot.X, 0, plot.Z) * 12))];
+        [
+            .. plots.Select(plot =>
+                Place(new WalkableGround { Size = new(12, 12) }, new Vector3(plot.X, 0, plot.Z) * 12)
+            ),
+        ];
 
     private static PathAgent Agent(Vector3 destination) =>
         Place(new PathAgent { Speed = Speed, Destination = destination });

@@ -17,7 +17,14 @@ public abstract class PhysicsTest : StageTest
     protected static Body Character(float x, float z, float mass = 1)
     {
         var body = Place(new Body { Mass = mass }, new(x, 0, z));
-        body.Owner.Add(new CollisionCapsule { Radius = Radius, Height = 3, Center = new(0, 1.5f, 0) });
+        body.Owner.Add(
+            new CollisionCapsule
+            {
+                Radius = Radius,
+                Height = 3,
+                Center = new(0, 1.5f, 0),
+            }
+        );
         return body;
     }
 
