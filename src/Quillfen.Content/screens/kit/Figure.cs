@@ -3,7 +3,8 @@ namespace Quillfen.Content;
 /// <summary>A flat shape, known by each point's distance from its edge: negative inside.</summary>
 sealed record Figure(Func<Vector2, float> Distance)
 {
-    public static Figure Disc(float x, float y, float radius) => new(point => (point - new Vector2(x, y)).Length() - radius);
+    public static Figure Disc(float x, float y, float radius) =>
+        new(point => (point - new Vector2(x, y)).Length() - radius);
 
     public static Figure Box(float x, float y, float width, float height, float radius) =>
         new(point =>

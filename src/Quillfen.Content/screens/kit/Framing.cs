@@ -26,13 +26,18 @@ static class Framing
 
         /// <summary>A canvas that lies on the ground, to be read from the south.</summary>
         public SceneObject AddGroundCanvas(Vector3 position, float width, float height) =>
-            parent.AddWorldCanvas(new WorldCanvas(new(width, height)) { OnGround = true }, position + Vector3.UnitY * GroundLift, 90);
+            parent.AddWorldCanvas(
+                new WorldCanvas(new(width, height)) { OnGround = true },
+                position + Vector3.UnitY * GroundLift,
+                90
+            );
 
         /// <summary>An empty element; without a spot it fills its parent.</summary>
         public SceneObject AddBox(string name, Spot? spot = null) => parent.Adopt(Box(name, spot ?? Spot.Fill()));
 
         /// <summary>Centres its items side by side.</summary>
-        public SceneObject AddRow(Spot spot, float gap = 8) => parent.AddBox("Row", spot).Add(new RowLayout { Gap = gap }).Owner;
+        public SceneObject AddRow(Spot spot, float gap = 8) =>
+            parent.AddBox("Row", spot).Add(new RowLayout { Gap = gap }).Owner;
 
         /// <summary>Stacks its items from its top.</summary>
         public SceneObject AddColumn(Spot spot, float gap = 8) =>

@@ -49,7 +49,14 @@ static class Gauges
                 pad,
                 filling,
                 pad.AddIcon(null, Spot.Top(0, side * 0.11f, side * 0.44f, side * 0.44f)),
-                pad.AddLabel("", TextStyle.Number with { Size = side * 0.3f }, Spot.BottomBand(side * 0.12f, side * 0.32f, side * 0.1f))
+                pad.AddLabel(
+                    "",
+                    TextStyle.Number with
+                    {
+                        Size = side * 0.3f,
+                    },
+                    Spot.BottomBand(side * 0.12f, side * 0.32f, side * 0.1f)
+                )
             );
         }
     }

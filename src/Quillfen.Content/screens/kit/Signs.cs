@@ -37,7 +37,11 @@ static class Signs
         .ToSprite();
 
     public static readonly Sprite Star = new Sketch(Size)
-        .Inked(Polygon((0, 24), (8, 8), (0, -4), (-8, 8)).Around(5).Grown(3.5f).Moved(0, -1), Palette.Gold, Palette.Amber)
+        .Inked(
+            Polygon((0, 24), (8, 8), (0, -4), (-8, 8)).Around(5).Grown(3.5f).Moved(0, -1),
+            Palette.Gold,
+            Palette.Amber
+        )
         .Fill(Stroke(3.5f, (-4, 9), (0, 17)), Palette.Lemon.Lighter(0.5f))
         .ToSprite();
 

@@ -14,7 +14,9 @@ static class Surfaces
         .Fill(Figure.Box(0, 6, 46, 38, 19), Color.White)
         .ToSprite(border: 24.5f);
 
-    public static readonly Sprite Rounded = new Sketch(36).Fill(Figure.Box(0, 0, 36, 36, 16), Color.White).ToSprite(border: 17);
+    public static readonly Sprite Rounded = new Sketch(36)
+        .Fill(Figure.Box(0, 0, 36, 36, 16), Color.White)
+        .ToSprite(border: 17);
 
     /// <summary>A rounded hollow, shaded under its top edge.</summary>
     public static readonly Sprite Hollow = new Sketch(44)
@@ -50,7 +52,9 @@ static class Surfaces
         .ToSprite();
 
     private static Figure Corner() =>
-        Figure.Arc(14, 45, 6).Turned(45).Moved(45, 45) + Figure.Stroke(6, (35, 59), (45, 59)) + Figure.Stroke(6, (59, 35), (59, 45));
+        Figure.Arc(14, 45, 6).Turned(45).Moved(45, 45)
+        + Figure.Stroke(6, (35, 59), (45, 59))
+        + Figure.Stroke(6, (59, 35), (59, 45));
 
     private static Color RayAt(Vector2 point)
     {

@@ -40,7 +40,8 @@ static class Widgets
         public SceneObject AddCard(Spot? spot = null) => parent.AddPlate(Skin.Card, Tones.Card, spot).Owner;
 
         /// <summary>A large plate that stops touches.</summary>
-        public SceneObject AddPanel(Spot? spot = null) => parent.AddPlate(Skin.Window, Tones.Window, spot).Blocking().Owner;
+        public SceneObject AddPanel(Spot? spot = null) =>
+            parent.AddPlate(Skin.Window, Tones.Window, spot).Blocking().Owner;
 
         /// <summary>A hollow in a panel, to hold a list or an icon.</summary>
         public SceneObject AddWell(Spot? spot = null) => parent.AddPicture(Surfaces.Hollow, Tones.Well, spot).Owner;

@@ -12,7 +12,15 @@ public sealed class DrawingTests : CanvasTest
     public void A_fill_covers_its_share_beside_any_rounded_ends(bool round, int border, float fill, float area)
     {
         var sprite = new Sprite(32, 32, () => new Color[32 * 32]) { Border = new Vector4(border) };
-        Box(Hud, Spot.Sized(100, 100)).Owner.Add(new Picture { Sprite = sprite, Fill = fill, FillsRound = round });
+        Box(Hud, Spot.Sized(100, 100))
+            .Owner.Add(
+                new Picture
+                {
+                    Sprite = sprite,
+                    Fill = fill,
+                    FillsRound = round,
+                }
+            );
 
         Assert.Equal(area, Area(Drawn()), 1f);
     }
@@ -47,5 +55,9 @@ public sealed class DrawingTests : CanvasTest
     }
 
     private static float Area(QuadVertex[] vertices) =>
-        vertices.Chunk(4).Sum(quad => Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);
+        vertices
+            .Chunk(4)
+            .Sum(quad =>
+                Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2
+            );
 }

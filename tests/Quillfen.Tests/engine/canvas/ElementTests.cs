@@ -7,7 +7,12 @@ public sealed class ElementTests : CanvasTest
     [InlineData(1080, 1920, 960, 1860)]
     [InlineData(1280, 720, 1235, 697.5f)]
     [InlineData(270, 960, 240, 945)]
-    public void An_element_stays_under_its_screen_point_whatever_the_camera_does(int width, int height, float x, float y)
+    public void An_element_stays_under_its_screen_point_whatever_the_camera_does(
+        int width,
+        int height,
+        float x,
+        float y
+    )
     {
         var counter = Box(Hud, Spot.TopRight(10, 10, 100, 40));
 

@@ -16,7 +16,9 @@ public sealed class TextTests : CanvasTest
         Assert.Equal(10, block.Fit(text, 10, new Vector2(ems * 10, 100), wraps: true));
 
         var lines = block.Lines.Select(line =>
-            string.Concat(block.Symbols[line.Start..line.End].Select(s => s.Icon is null ? $"{s.Letter}" : $"[{s.Icon}]"))
+            string.Concat(
+                block.Symbols[line.Start..line.End].Select(s => s.Icon is null ? $"{s.Letter}" : $"[{s.Icon}]")
+            )
         );
         Assert.Equal(expected, string.Join('|', lines));
     }
@@ -39,7 +41,17 @@ public sealed class TextTests : CanvasTest
     [InlineData("Level 2 in this adventure, with very much more to say about it", true, Align.Center)]
     public void Text_shrinks_until_it_fits(string text, bool wraps, Align align)
     {
-        Box(Hud, Spot.BottomLeft(0, 0, 120, 50)).Owner.Add(new Label { Text = text, Size = 40, Wraps = wraps, Align = align, Outline = Color.Black });
+        Box(Hud, Spot.BottomLeft(0, 0, 120, 50))
+            .Owner.Add(
+                new Label
+                {
+                    Text = text,
+                    Size = 40,
+                    Wraps = wraps,
+                    Align = align,
+                    Outline = Color.Black,
+                }
+            );
 
         var (min, max) = Extent(Drawn());
 
