@@ -4,7 +4,7 @@ readonly record struct ThrowableSettings
 {
     public required SceneObject ThrowTransform { get; init; }
 
-    /// <summary>Degrees above the line to the target, strictly between 0 and 90.</summary>
+    /// <summary>How steeply it leaves, in degrees: more than level and less than upright.</summary>
     public required float Angle { get; init; }
 
     public required float Gravity { get; init; }
