@@ -15,6 +15,19 @@ internal struct Brush(QuadList quads, Matrix4x4 fromCanvas, float canvasPixelsPe
     /// <summary>How large one of the element's units comes out on the screen.</summary>
     public readonly float PixelsPerUnit => canvasPixelsPerUnit * new Vector2(ToCanvas.M21, ToCanvas.M22).Length();
 
+    /// <summary>Whether it draws in the screen's own pixels.</summary>
+    public bool OnScreen { get; init; }
+
+    /// <summary>Whether the element lies square on the screen's pixels, neither turned nor scaled.</summary>
+    public readonly bool CanSnap => OnScreen && ToCanvas is { M11: 1, M22: 1 };
+
+    /// <summary>The nearest point of the element that lies on a pixel's corner.</summary>
+    public readonly Vector2 Snap(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point + ToCanvas.Translation, fromCanvas);
+        return point + (Vector2.Round(pixel) - pixel) / canvasPixelsPerUnit;
+    }
+
     public void ClipTo(Rect rect)
     {
         var (one, other) = (Vector2.Transform(rect.Min, ToCanvas), Vector2.Transform(rect.Max, ToCanvas));

@@ -58,7 +58,7 @@ internal static class Canvases
         float scale = ScreenCanvas.PixelsPerUnit;
         var toPixels = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(new Vector3(Screen.Size / 2, 0));
         foreach (var canvas in OnScreen)
-            Draw(canvas.Owner, new Brush(screen, toPixels, scale));
+            Draw(canvas.Owner, new Brush(screen, toPixels, scale) { OnScreen = true });
     }
 
     /// <summary>Whether a child is shown as part of the canvas above it.</summary>

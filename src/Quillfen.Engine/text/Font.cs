@@ -8,7 +8,7 @@ internal static class Font
     public const float CapHeight = 0.727f;
 
     // A little air, so that the outlines of neighbouring letters don't clot.
-    private const float Tracking = 0.012f;
+    private const float Tracking = 0.024f;
 
     private static readonly stbtt_fontinfo Face = CreateFont(FontFile.Read(), 0);
     private static readonly float EmsPerUnit = stbtt_ScaleForMappingEmToPixels(Face, 1);

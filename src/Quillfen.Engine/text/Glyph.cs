@@ -4,12 +4,14 @@ namespace Quillfen.Engine;
 internal sealed class Glyph
 {
     /// <summary>How far the outline stands out, in ems.</summary>
-    public const float OutlineWidth = 0.105f;
+    public const float OutlineWidth = 0.115f;
 
     private const float Drop = 0.07f;
 
-    // Letters are painted close to the size they are shown at, so that they are never stretched or shrunk by much.
-    private static readonly int[] Sizes = [12, 14, 16, 18, 20, 22, 24, 28, 32, 36, 44, 52, 64, 80, 100, 128];
+    // The typeface's boldest cut is still a little lean for a game.
+    private const float ExtraWeight = 0.014f;
+
+    private static readonly int[] Sizes = [12, 16, 20, 24, 30, 36, 44, 52, 64, 80, 100, 128];
     private static readonly Dictionary<(char, int), Glyph> Painted = [];
 
     private readonly char _letter;
@@ -34,10 +36,15 @@ internal sealed class Glyph
 
     public Sprite Outline { get; }
 
-    public static Glyph Of(char letter, float pixelsPerEm)
+    /// <summary>The one of a few sizes to paint text at that moves or grows, so that it is never scaled by much.</summary>
+    public static int SizeFor(float pixelsPerEm)
     {
         int index = Array.BinarySearch(Sizes, Maths.Round(pixelsPerEm));
-        int size = Sizes[index >= 0 ? index : Math.Min(~index, Sizes.Length - 1)];
+        return Sizes[index >= 0 ? index : Math.Min(~index, Sizes.Length - 1)];
+    }
+
+    public static Glyph Of(char letter, int size)
+    {
         if (!Painted.TryGetValue((letter, size), out var glyph))
             Painted[(letter, size)] = glyph = new Glyph(letter, size);
         return glyph;
@@ -50,25 +57,26 @@ internal sealed class Glyph
         var alphas = new float[Face.Width * Face.Height];
         for (int i = 0; i < coverage.Length; i++)
             alphas[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
-        return Array.ConvertAll(outlined ? Swell(alphas) : alphas, alpha => Color.White with { A = alpha });
+        alphas = outlined ? Swell(alphas, OutlineWidth * _size, Drop * _size) : Swell(alphas, ExtraWeight * _size, 0);
+        return Array.ConvertAll(alphas, alpha => Color.White with { A = alpha });
     }
 
-    /// <summary>Stamps the outline's round pen on every pixel of the face's edge.</summary>
-    private float[] Swell(float[] face)
+    /// <summary>Stamps a round pen, drawn out downward, on every pixel of the face's edge.</summary>
+    private float[] Swell(float[] face, float radius, float drop)
     {
-        int stride = Face.Width;
+        var (stride, reach) = (Face.Width, Maths.RoundUp(radius));
         float[] swollen = [.. face];
         for (int i = 0; i < face.Length; i++)
         {
             if (face[i] == 0 || face[i - 1] * face[i + 1] * face[i - stride] * face[i + stride] == 1)
                 continue;
-            for (int y = -_margin; y <= _margin; y++)
+            for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
             {
-                float rise = y - Math.Clamp(y, -Drop * _size, 0);
-                for (int x = -_margin; x <= _margin; x++)
+                float rise = y - Math.Clamp(y, -drop, 0);
+                for (int x = -reach; x <= reach; x++)
                 {
                     ref float alpha = ref swollen[i + y * stride + x];
-                    float inside = OutlineWidth * _size + face[i] - MathF.Sqrt(x * x + rise * rise);
+                    float inside = radius + face[i] - MathF.Sqrt(x * x + rise * rise);
                     alpha = MathF.Max(alpha, MathF.Min(inside, 1));
                 }
             }

@@ -15,6 +15,9 @@ public enum Align
 /// </summary>
 public sealed class Label : Drawing
 {
+    // Up to this many pixels to the em, a letter that straddles pixels looks blurred.
+    private const int LargestSnapped = 40;
+
     private TextBlock? _block;
     private (string Text, Vector2 Box)? _fitted;
     private float _em;
@@ -80,7 +83,15 @@ public sealed class Label : Drawing
     private void DrawLetter(in Brush brush, Symbol symbol, Vector2 pen, bool outline)
     {
         float em = _em * symbol.Scale;
-        var glyph = Glyph.Of(symbol.Letter, em * brush.PixelsPerUnit);
+        float pixels = em * brush.PixelsPerUnit;
+        int size = Glyph.SizeFor(pixels);
+        if (brush.CanSnap && pixels is >= 1 and <= LargestSnapped)
+        {
+            size = Maths.Round(pixels);
+            (em, pen) = (size / brush.PixelsPerUnit, brush.Snap(pen));
+        }
+
+        var glyph = Glyph.Of(symbol.Letter, size);
         var color = (outline ? Outline : symbol.Color) ?? Color;
         var area = new Rect(pen + glyph.Area.Min * em, glyph.Area.Size * em);
         brush.Draw(outline ? glyph.Outline : glyph.Face, area, color with { A = Color.A });

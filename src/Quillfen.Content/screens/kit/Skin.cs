@@ -8,7 +8,7 @@ sealed class Skin
 {
     public static readonly Skin Window = new(radius: 30, ink: 4, lip: 9, shade: 0.2f, shine: 0);
     public static readonly Skin Card = new(radius: 18, ink: 3, lip: 5, shade: 0.17f, shine: 0);
-    public static readonly Skin Button = new(radius: 18, ink: 3, lip: 7, shade: 0.3f, shine: 0.24f);
+    public static readonly Skin Button = new(radius: 18, ink: 3, lip: 7, shade: 0.36f, shine: 0.28f);
     public static readonly Skin Badge = new(radius: 12, ink: 3, lip: 4, shade: 0.28f, shine: 0.2f);
 
     private Skin(int radius, float ink, float lip, float shade, float shine)

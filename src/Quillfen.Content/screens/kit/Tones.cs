@@ -9,8 +9,8 @@ static class Tones
     public static readonly Color Title = Palette.Blue;
 
     /// <summary>Behind a number that floats over the world.</summary>
-    public static readonly Color Smoke = Palette.Ink with { A = 0.72f };
-    public static readonly Color Dimmer = Palette.Ink with { A = 0.66f };
+    public static readonly Color Smoke = Color.Hex(0x261A5C) with { A = 0.8f };
+    public static readonly Color Dimmer = Color.Hex(0x1A1050) with { A = 0.72f };
     public static readonly Color Track = Color.Hex(0x4B4270);
 
     /// <summary>Buy, claim, go on.</summary>
