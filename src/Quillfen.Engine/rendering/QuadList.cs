@@ -48,6 +48,6 @@ public sealed class QuadList
             _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             _batches.Add(new QuadBatch(page, _vertices.Count / 4, 1));
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 }

@@ -32,22 +32,37 @@ sealed class Sketch(int width, int height)
 
     /// <param name="border">How much of each edge keeps its size when the sprite is stretched.</param>
     public Sprite ToSprite(float border = 0) =>
-        new(width * Density, height * Density, () => Sprite.Pixels(width * Density, height * Density, ColorAt))
-        {
-            Density = Density,
-            Border = new Vector4(border * Density),
-        };
+        new(width * Density, height * Density, Paint) { Density = Density, Border = new Vector4(border * Density) };
 
-    private Color ColorAt(Vector2 pixel)
+    private Color[] Paint()
     {
-        var point = pixel / Density - new Vector2(width, height) / 2;
-        var sum = Vector4.Zero;
+        var sums = new Vector4[width * Density * height * Density];
         foreach (var (figure, bottom, top, blur) in _layers)
         {
-            float cover = Maths.Saturate(0.5f - figure.Distance(point) / blur);
-            var color = Color.Mix(bottom, top, point.Y / height + 0.5f);
-            sum = Vector4.Lerp(sum, (color with { A = 1 }).ToVector(), color.A * cover * cover * (3 - 2 * cover));
+            for (int row = 0; row < height * Density; row++)
+            {
+                float y = (row + 0.5f) / Density - height / 2f;
+                var color = Color.Mix(bottom, top, y / height + 0.5f);
+                PaintRow(sums.AsSpan(row * width * Density, width * Density), y, figure, color, blur);
+            }
         }
-        return sum.W > 0 ? Color.From(sum / sum.W) with { A = sum.W } : Color.Clear;
+        return Array.ConvertAll(sums, sum => sum.W > 0 ? Color.From(sum / sum.W) with { A = sum.W } : Color.Clear);
+    }
+
+    private void PaintRow(Span<Vector4> row, float y, Figure figure, Color color, float blur)
+    {
+        var opaque = (color with { A = 1 }).ToVector();
+        for (int column = 0; column < row.Length; )
+        {
+            float distance = figure.Distance(new Vector2((column + 0.5f) / Density - width / 2f, y));
+            float cover = Maths.Saturate(0.5f - distance / blur);
+            float alpha = color.A * cover * cover * (3 - 2 * cover);
+
+            // Nothing changes before the edge could be reached, so one measurement serves a whole run of pixels.
+            int run = Math.Clamp((int)((MathF.Abs(distance) - blur / 2) * Density), 1, row.Length - column);
+            foreach (ref var sum in row.Slice(column, run))
+                sum = Vector4.Lerp(sum, opaque, alpha);
+            column += run;
+        }
     }
 }

@@ -14,7 +14,7 @@ sealed class Skin
     private Skin(int radius, float ink, float lip, float shade, float shine)
     {
         int border = radius + (int)lip;
-        int size = 2 * border + 16;
+        int size = 2 * border + 4;
         var plate = Figure.Box(0, 0, size, size, radius);
         var inner = plate.Grown(-ink);
         var top = Figure.Box(0, lip / 2, size, size - lip, radius).Grown(-ink);

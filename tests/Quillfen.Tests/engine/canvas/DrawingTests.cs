@@ -54,6 +54,21 @@ public sealed class DrawingTests : CanvasTest
         Assert.True(floating.Vertices[0].Position.Z > floating.Vertices[4].Position.Z);
     }
 
+    [Fact]
+    public void Drawing_what_has_not_changed_allocates_nothing()
+    {
+        Box(Hud, Spot.Sized(100, 100)).Owner.Add(new Label { Text = "<color=red>70</color>", Outline = Color.Black });
+        InWorld(Vector3.Zero).Owner.Add(new Picture { Fill = 0.3f, FillsRound = true });
+        var quads = new QuadList();
+        Canvases.Draw(quads, quads, quads);
+        quads.Clear();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Canvases.Draw(quads, quads, quads);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static float Area(QuadVertex[] vertices) =>
         vertices
             .Chunk(4)
