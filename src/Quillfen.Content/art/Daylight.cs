@@ -4,5 +4,5 @@ namespace Quillfen.Content;
 static class Daylight
 {
     /// <summary>High in the south-west: it lights the faces that the camera sees, and throws shadows where they show.</summary>
-    public static Light Sun() => new SceneObject("Sun") { LocalAngles = new Vector3(54, 62, 0) }.Add(new Light());
+    public static Light Sun() => new SceneObject("Sun") { LocalAngles = new Vector3(52, 44, 0) }.Add(new Light());
 }

@@ -24,8 +24,8 @@ uniform vec3 lampColor;
 uniform vec3 lampPosition;
 uniform float lampReach;
 
-const vec3 SKY = vec3(0.66, 0.72, 0.90);
-const vec3 BOUNCE = vec3(0.56, 0.48, 0.62);
+const vec3 SKY = vec3(0.70, 0.76, 0.94);
+const vec3 BOUNCE = vec3(0.64, 0.54, 0.68);
 const vec3 RIM = vec3(0.16, 0.19, 0.22);
 const float FULL_SUN = 1.1;
 
@@ -42,13 +42,14 @@ void main() {
     vec3 color = mix(ownColor.rgb * tint.rgb, coat.rgb, coat.a);
 
     // Shade deepens a colour as well as cooling it: its weaker channels lose the most.
-    float strongest = max(max(color.r, color.g), max(color.b, 0.01));
-    vec3 shade = color * (0.8 + 0.2 * color / strongest);
+    vec3 share = color / max(max(color.r, color.g), max(color.b, 0.01));
+    vec3 shade = color * (0.74 + 0.26 * share * share);
     shade *= mix(BOUNCE, SKY, 0.55 + 0.45 * normal.y - 0.15 * normal.z);
 
     float grazing = 1.0 - abs(dot(normal, normalize(eye - world)));
     vec3 rim = RIM * grazing * grazing * grazing * (1.0 - abs(normal.y) * normal.y) * reflection;
-    float facing = clamp(dot(normal, toSun) * 1.12, 0.0, 1.0);
+    float facing = max(dot(normal, toSun), 0.0);
+    facing *= 1.45 - 0.45 * facing;
     vec3 sun = max(color * FULL_SUN * sunColor - shade * ambient, 0.0) * facing;
 
     // What glows keeps a little of its lighting, or a crystal would lose its facets.

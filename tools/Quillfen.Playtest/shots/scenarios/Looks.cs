@@ -32,7 +32,7 @@ static class Looks
     private static void AddIslands(SceneObject set)
     {
         const float seaLevel = -2;
-        var land = Block(12, 3, 12, Palette.Soil, bevel: 0.2f).Topped(Palette.Grass).At(0, -3, 0).ToMesh();
+        var land = Box(12, 3, 12, Palette.Soil, bevel: 0.2f).Topped(Palette.Grass).At(0, -3, 0).ToMesh();
         ShapeCorner[] side = [Corner(-6, 6, 1), Corner(-8.5f, 8.5f, 0), Corner(8.5f, 8.5f, 0), Corner(6, 6, 1)];
         var skirt = new Shape(side, [side.Length]).Around(4).ToMesh();
         set.AddPart("Sea", Tile(300, 300, Color.White).ToMesh(), new Vector3(0, seaLevel, 0)).Material = Water;
@@ -47,7 +47,7 @@ static class Looks
 
     private static void AddSamples(SceneObject set)
     {
-        var house = Group(Block(4, 3, 4, Palette.Cream, 0.1f), Roof(5, 2, 5, Palette.Red).At(0, 3, 0)).ToMesh();
+        var house = Group(Box(4, 3, 4, Palette.Cream, 0.1f), Roof(5, 2, 5, Palette.Red).At(0, 3, 0)).ToMesh();
         var ball = Ball(1.2f, Palette.Purple).At(0, 1.2f, 0).ToMesh();
         var crystal = Crystal(0.7f, 3, Palette.BlueCrystal).Glowing(0.5f).ToMesh();
         set.AddPart("House", house, new Vector3(3, 0, 12));
