@@ -7,6 +7,9 @@ sealed unsafe class MeshDrawer(GL gl)
 {
     private const uint FirstInstanceAttribute = 4;
 
+    // A software renderer only sets its other threads to filling pixels at a flush. Early ones let the two overlap.
+    private const int IndicesBetweenFlushes = 45_000;
+
     private readonly Dictionary<Mesh, uint> _surfaces = [];
     private readonly Dictionary<Mesh, uint> _silhouettes = [];
     private readonly uint _instances = gl.GenBuffer();
@@ -18,6 +21,7 @@ sealed unsafe class MeshDrawer(GL gl)
             return 0;
         gl.Upload(BufferTargetARB.ArrayBuffer, _instances, list.Instances, BufferUsageARB.StreamDraw);
         var uploaded = shapeOnly ? _silhouettes : _surfaces;
+        int unflushed = 0;
         foreach (var (mesh, mirrored, first, count) in list.Batches)
         {
             if (!uploaded.TryGetValue(mesh, out uint layout))
@@ -32,6 +36,12 @@ sealed unsafe class MeshDrawer(GL gl)
                 null,
                 (uint)count
             );
+
+            unflushed += mesh.Indices.Length * count;
+            if (unflushed < IndicesBetweenFlushes)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
         return list.Batches.Length;
     }
