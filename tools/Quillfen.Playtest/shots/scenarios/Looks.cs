@@ -13,6 +13,7 @@ static class Looks
         var set = studio.LoadSet();
         AddIslands(set);
         AddSamples(set);
+        AddFlatsAndOverlay(set);
         studio.Play(1.5f);
         studio.Shoot("looks-day");
 
@@ -76,5 +77,34 @@ static class Looks
             }
         );
         sparks.Add(new EmitterView { Material = new Material { Blending = Blending.Additive } });
+    }
+
+    private static void AddFlatsAndOverlay(SceneObject set)
+    {
+        var dot = Sprite.Painted(
+            64,
+            64,
+            at => Color.White with { A = Maths.Saturate(31 - Vector2.Distance(at, new(32))) }
+        );
+        set.AddChild("Sprite", new Vector3(-7, 2, 11))
+            .Add(
+                new SpriteView
+                {
+                    Sprite = dot,
+                    Size = new(3),
+                    Color = Palette.Pink,
+                }
+            );
+
+        var blade = set.AddChild("Blade", new Vector3(-2, 1, 10)).Add(new Trail { Tip = new Vector3(0, 0, 3) });
+        blade.Owner.Add(new Whirl());
+
+        var prize = set.AddPart("Prize", Star(3, 1, Palette.Gold).ToMesh(), new Vector3(0, -8, -6));
+        prize.Material = new Material { Overlay = true };
+    }
+
+    private sealed class Whirl : Component
+    {
+        protected override void OnFrame() => Owner.LocalAngles += Vector3.UnitY * 800 * Clock.Delta;
     }
 }
