@@ -49,7 +49,7 @@ void main() {
     float grazing = 1.0 - abs(dot(normal, normalize(eye - world)));
     vec3 rim = RIM * grazing * grazing * grazing * (1.0 - abs(normal.y) * normal.y) * reflection;
     float facing = max(dot(normal, toSun), 0.0);
-    facing *= 1.45 - 0.45 * facing;
+    facing *= 1.2 - 0.2 * facing;
     vec3 sun = max(color * FULL_SUN * sunColor - shade * ambient, 0.0) * facing;
 
     // What glows keeps a little of its lighting, or a crystal would lose its facets.
