@@ -12,7 +12,6 @@ sealed class HeroModel : CharacterModel
 
         // The bag rides on the hips: a tall pile would flail if it followed every twist of the chest.
         Bag = Hips.AddPart("Bag", HeroLooks.Bags[0], new Vector3(0, 1.3f, -1.05f));
-        Limbs.Add(Bag);
         PilePivot = Bag.Owner.AddChild("Pile", new Vector3(0, 0, -0.15f));
         KeyPivot = Hips.AddChild("Key", new Vector3(-1.15f, 1.5f, -0.8f));
         CrownPivot = LimbAt(Joints.Head).Owner.AddChild("Crown", new Vector3(0, 1.5f, -0.3f));

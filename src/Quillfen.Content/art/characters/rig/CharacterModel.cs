@@ -31,9 +31,6 @@ class CharacterModel : IScenePart
     /// <summary>The largest piece.</summary>
     public MeshView Body { get; }
 
-    /// <summary>Every piece, without whatever is put on the character later.</summary>
-    public List<MeshView> Limbs => field ??= [Body];
-
     public float Height { get; }
 
     protected SceneObject Hips { get; }
@@ -45,11 +42,11 @@ class CharacterModel : IScenePart
         return Shape.From(Owner);
     }
 
-    protected MeshView LimbAt(string joint) => Limbs.First(limb => limb.Owner.Name == joint);
+    protected MeshView LimbAt(string joint) => Hips.FindNamed(joint)!.Require<MeshView>();
 
-    private void Attach(SceneObject parent, string joint, Limb? limb)
+    private static void Attach(SceneObject parent, string joint, Limb? limb)
     {
         if (limb is not null)
-            Limbs.Add(parent.AddPart(joint, limb.Mesh, limb.Joint - parent.LocalPosition));
+            parent.AddPart(joint, limb.Mesh, limb.Joint - parent.LocalPosition);
     }
 }
