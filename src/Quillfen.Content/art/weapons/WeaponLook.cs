@@ -12,7 +12,8 @@ sealed class WeaponLook(string name, Color color, Func<Shape> blade, Func<Shape>
 
     public Shape Whole => Shapes.Group(blade(), hilt());
 
-    public Sprite Icon => field ??= Content.Icon.Of(() => Whole, new IconView(Yaw: 18, Pitch: 0, Roll: -45, Size: 192, Outline: 0.026f));
+    public Sprite Icon =>
+        field ??= Content.Icon.Of(() => Whole, new IconView(Yaw: 18, Pitch: 0, Roll: -45, Size: 192, Outline: 0.026f));
 
     public Mesh Blade => field ??= blade().ToMesh();
 
@@ -21,7 +22,10 @@ sealed class WeaponLook(string name, Color color, Func<Shape> blade, Func<Shape>
     /// <summary>A thin sheet of light that shows all round the edge of the blade.</summary>
     public Mesh Flare =>
         field ??= Shapes
-            .Many(6, i => blade().Scaled(1, 1, 0.1f).At(Rotations.FromAngles(0, 0, 60 * i).Turn(Vector3.UnitY * FlareWidth)))
+            .Many(
+                6,
+                i => blade().Scaled(1, 1, 0.1f).At(Rotations.FromAngles(0, 0, 60 * i).Turn(Vector3.UnitY * FlareWidth))
+            )
             .Without((_, normal) => MathF.Abs(normal.Z) < 0.5f)
             .Painted(Color)
             .Glowing()

@@ -40,8 +40,17 @@ static class Folk
         );
         var head = Group(Person.Head(skin, hair), Person.Hair(hair).Scaled(0.96f), hardHat.WornBack(), whiskers);
         var body = Group(Person.Torso(overalls, overalls.Darker(0.2f)), Person.Belt(Palette.Bark, Palette.Silver));
-        var worker = Person.Of(head, body, Person.Arm(Palette.Cream, skin), Person.Leg(overalls.Darker(0.2f), Palette.Bark));
-        return worker with { ToolArm = worker.Arm!.Holding(WeaponLooks.Pickaxe.Whole.Scaled(0.85f).InHand()), Scale = Smaller };
+        var worker = Person.Of(
+            head,
+            body,
+            Person.Arm(Palette.Cream, skin),
+            Person.Leg(overalls.Darker(0.2f), Palette.Bark)
+        );
+        return worker with
+        {
+            ToolArm = worker.Arm!.Holding(WeaponLooks.Pickaxe.Whole.Scaled(0.85f).InHand()),
+            Scale = Smaller,
+        };
     }
 
     private static Anatomy TownspersonAnatomy(int variant)
@@ -54,7 +63,10 @@ static class Folk
         };
         var head = Group(Person.Head(skin, hair), Person.Hair(hair), hat);
         var body = Group(Person.Torso(clothes, Palette.Leather), Person.Belt(Palette.Bark, Palette.Gold));
-        return Person.Of(head, body, Person.Arm(clothes, skin), Person.Leg(Palette.Leather, Palette.Bark)) with { Scale = Smaller };
+        return Person.Of(head, body, Person.Arm(clothes, skin), Person.Leg(Palette.Leather, Palette.Bark)) with
+        {
+            Scale = Smaller,
+        };
 
         static Shape StrawHat() =>
             Lathe(Palette.Straw, 10, (1.3f, 0), (0.8f, 0.14f), (0.76f, 0.32f), (0.62f, 0.62f), (0, 0.7f))
@@ -63,12 +75,20 @@ static class Folk
                 .WornBack(0.42f);
 
         static Shape BakersHat() =>
-            Group(Prism(0.66f, 0.45f, Palette.Silver), Ball(0.44f, Palette.White, 6).At(0.4f, 0.65f, 0).Around(5)).WornBack(0.55f);
+            Group(Prism(0.66f, 0.45f, Palette.Silver), Ball(0.44f, Palette.White, 6).At(0.4f, 0.65f, 0).Around(5))
+                .WornBack(0.55f);
     }
 
     private static Anatomy RoyalAnatomy()
     {
-        var locks = Tube(Palette.Gold, 6, (0.7f, 0.35f, -0.1f, 0.26f), (0.92f, -0.3f, -0.1f, 0.32f), (0.86f, -0.85f, -0.2f, 0.24f), (1.05f, -1.15f, -0.2f, 0));
+        var locks = Tube(
+            Palette.Gold,
+            6,
+            (0.7f, 0.35f, -0.1f, 0.26f),
+            (0.92f, -0.3f, -0.1f, 0.32f),
+            (0.86f, -0.85f, -0.2f, 0.24f),
+            (1.05f, -1.15f, -0.2f, 0)
+        );
         var head = Group(
             Person.Head(Palette.Skin, Palette.Amber),
             Person.Hair(Palette.Gold),
@@ -77,8 +97,22 @@ static class Folk
             Regalia.Coronet(Palette.Silver, Palette.PinkCrystal).Scaled(0.7f).Turned(12).WornBack(0.84f)
         );
         var gown = Group(
-            Lathe(Palette.Pink, 12, (1.05f, -0.68f), (1.02f, -0.5f), (0.85f, -0.1f), (0.42f, 0.25f), (0.5f, 0.6f), (0.26f, 0.82f))
-                .Painted((at, _) => at.Y < -0.5f ? Palette.White : at.Y < 0.25f && at.Z > MathF.Abs(at.X) ? Palette.Rose : null),
+            Lathe(
+                    Palette.Pink,
+                    12,
+                    (1.05f, -0.68f),
+                    (1.02f, -0.5f),
+                    (0.85f, -0.1f),
+                    (0.42f, 0.25f),
+                    (0.5f, 0.6f),
+                    (0.26f, 0.82f)
+                )
+                .Painted(
+                    (at, _) =>
+                        at.Y < -0.5f ? Palette.White
+                        : at.Y < 0.25f && at.Z > MathF.Abs(at.X) ? Palette.Rose
+                        : null
+                ),
             Prism(0.5f, 0.13f, Palette.White).At(0, 0.18f, 0)
         );
         var arm = Group(Person.Arm(Palette.White, Palette.White, 0.18f), Ball(0.29f, Palette.Rose, 6));
@@ -86,10 +120,15 @@ static class Folk
     }
 
     private static Shape Moustache(Color color) =>
-        Tube(color, 4, (0, -0.2f, 0.08f, 0.07f), (0.22f, -0.27f, 0.08f, 0.14f), (0.5f, -0.18f, 0.08f, 0)).Mirrored().Wrapped(Person.HeadRadius);
+        Tube(color, 4, (0, -0.2f, 0.08f, 0.07f), (0.22f, -0.27f, 0.08f, 0.14f), (0.5f, -0.18f, 0.08f, 0))
+            .Mirrored()
+            .Wrapped(Person.HeadRadius);
 
     private static Shape Beard(Color color) =>
-        Group(Moustache(color), Tube(color, 6, (0, -0.35f, 0.3f, 0.62f), (0, -0.72f, 0.6f, 0.48f), (0, -1.15f, 0.85f, 0)));
+        Group(
+            Moustache(color),
+            Tube(color, 6, (0, -0.35f, 0.3f, 0.62f), (0, -0.72f, 0.6f, 0.48f), (0, -1.15f, 0.85f, 0))
+        );
 
     private static Shape Bunches(Color color) => Ball(0.34f, color, 6).At(1, -0.15f, -0.3f).Mirrored();
 }

@@ -30,7 +30,10 @@ static class Person
             Group(
                     BrightEye(0.27f).At(0.32f, 0.04f, 0).Mirrored(),
                     Block(0.28f, 0.07f, 0.12f, brows).Turned(roll: -8).At(0.34f, 0.35f, 0).Mirrored(),
-                    Oval(0.24f, 0.15f, Color.Mix(skin, Palette.Coral, 0.65f), 0.04f, 6).Glowing(0.2f).At(0.55f, -0.22f, 0).Mirrored(),
+                    Oval(0.24f, 0.15f, Color.Mix(skin, Palette.Coral, 0.65f), 0.04f, 6)
+                        .Glowing(0.2f)
+                        .At(0.55f, -0.22f, 0)
+                        .Mirrored(),
                     Oval(0.17f, 0.13f, Color.Mix(skin, Palette.Copper, 0.4f), 0.11f, 6).At(0, -0.12f, 0),
                     Mouth(0.36f, 0.17f, Palette.Crimson).Scaled(1, 1, 0.7f).At(0, -0.28f, 0)
                 )
@@ -38,7 +41,8 @@ static class Person
         );
 
     /// <summary>Covers the crown and the back of the head.</summary>
-    public static Shape Hair(Color color) => Dome(HeadRadius + 0.07f, color, 10).Mottled(0.07f).Turned(-40).Shaded(0.3f);
+    public static Shape Hair(Color color) =>
+        Dome(HeadRadius + 0.07f, color, 10).Mottled(0.07f).Turned(-40).Shaded(0.3f);
 
     /// <summary>Takes something that would sit level on a head and pushes it back off the brow.</summary>
     public static Shape WornBack(this Shape hat, float height = 0.3f) => hat.At(0, height, 0).Turned(-26);
@@ -50,7 +54,8 @@ static class Person
             .Shaded(0.2f);
 
     public static Shape Belt(Color strap, Color buckle) =>
-        Group(Prism(0.59f, 0.14f, strap).Scaled(1, 1, 0.86f), Box(0.24f, 0.2f, 0.1f, buckle).At(0, -0.03f, 0.48f)).At(0, 0.14f, 0);
+        Group(Prism(0.59f, 0.14f, strap).Scaled(1, 1, 0.86f), Box(0.24f, 0.2f, 0.1f, buckle).At(0, -0.03f, 0.48f))
+            .At(0, 0.14f, 0);
 
     public static Shape Arm(Color sleeve, Color hand, float fist = 0.22f) =>
         Group(

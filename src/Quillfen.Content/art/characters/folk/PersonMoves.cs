@@ -7,7 +7,12 @@ static class PersonMoves
 {
     public static readonly Stance Standing = new() { Arms = new(-12, 0, 24) };
 
-    public static readonly Stance BreathingOut = new() { Squash = 0.035f, Head = new(3, 0, 0), Arms = new(-16, 0, 31) };
+    public static readonly Stance BreathingOut = new()
+    {
+        Squash = 0.035f,
+        Head = new(3, 0, 0),
+        Arms = new(-16, 0, 31),
+    };
 
     public static readonly Stance Striding = new()
     {
@@ -31,7 +36,12 @@ static class PersonMoves
         Arms = new(-8, 0, 34),
     };
 
-    private static readonly Stance Crouching = new() { Squash = 0.2f, Head = new(12, 0, 0), Arms = new(25, 0, 25) };
+    private static readonly Stance Crouching = new()
+    {
+        Squash = 0.2f,
+        Head = new(12, 0, 0),
+        Arms = new(25, 0, 25),
+    };
 
     private static readonly Stance Cheering = new()
     {
@@ -40,7 +50,12 @@ static class PersonMoves
         Hand = new(55, 0, 90),
     };
 
-    private static readonly Stance Leaping = Cheering with { Shift = new(0, 1.2f, 0), Squash = -0.12f, Legs = new(20, 0, 24) };
+    private static readonly Stance Leaping = Cheering with
+    {
+        Shift = new(0, 1.2f, 0),
+        Squash = -0.12f,
+        Legs = new(20, 0, 24),
+    };
 
     private static readonly Stance Lying = new()
     {
@@ -75,7 +90,19 @@ static class PersonMoves
     );
 
     public static readonly Repertoire Townsfolk = new(
-        Loop("Idle", 5, Looking(0), BreathingOut, Looking(28), BreathingOut with { Head = new(0, 24, 4) }, Looking(-26), BreathingOut),
+        Loop(
+            "Idle",
+            5,
+            Looking(0),
+            BreathingOut,
+            Looking(28),
+            BreathingOut with
+            {
+                Head = new(0, 24, 4),
+            },
+            Looking(-26),
+            BreathingOut
+        ),
         Stride("Run", 0.56f, Striding, Passing),
         Fall
     )
@@ -83,7 +110,11 @@ static class PersonMoves
         Flourish = Cheer,
     };
 
-    public static readonly Repertoire Worker = new(Townsfolk.Idle, Townsfolk.Run, Fall) { Attack = Dig(), Flourish = Cheer };
+    public static readonly Repertoire Worker = new(Townsfolk.Idle, Townsfolk.Run, Fall)
+    {
+        Attack = Dig(),
+        Flourish = Cheer,
+    };
 
     public static readonly Repertoire Princess = new(Wave(), Townsfolk.Run, Fall) { Flourish = Cheer };
 
@@ -92,9 +123,32 @@ static class PersonMoves
     /// <summary>The crystal cracks as the clip starts, so it runs from one blow up to the next.</summary>
     private static Clip Dig()
     {
-        Stance struck = new() { Squash = 0.12f, Body = new(26, -18, 0), Head = new(-14, 14, 0), RightArm = new(-42, -14, 6), LeftArm = new(25, 0, 40) };
-        Stance raised = new() { Squash = -0.08f, Body = new(-14, 22, 0), Head = new(6, -18, 0), RightArm = new(-165, 0, 38), LeftArm = new(-50, 0, 35) };
-        return Once("Dig", 2.3f, (0, struck), (0.1f, struck with { Squash = 0, RightArm = new(-58, -10, 6) }), (0.4f, Standing), (0.78f, raised), (0.9f, raised), (1, struck));
+        Stance struck = new()
+        {
+            Squash = 0.12f,
+            Body = new(26, -18, 0),
+            Head = new(-14, 14, 0),
+            RightArm = new(-42, -14, 6),
+            LeftArm = new(25, 0, 40),
+        };
+        Stance raised = new()
+        {
+            Squash = -0.08f,
+            Body = new(-14, 22, 0),
+            Head = new(6, -18, 0),
+            RightArm = new(-165, 0, 38),
+            LeftArm = new(-50, 0, 35),
+        };
+        return Once(
+            "Dig",
+            2.3f,
+            (0, struck),
+            (0.1f, struck with { Squash = 0, RightArm = new(-58, -10, 6) }),
+            (0.4f, Standing),
+            (0.78f, raised),
+            (0.9f, raised),
+            (1, struck)
+        );
     }
 
     private static Clip Wave()

@@ -18,7 +18,8 @@ static class HeroLooks
 
     public static Mesh[] Armours => field ??= Looks(Armour);
 
-    private static Mesh[] Looks(Func<int, Shape> look) => [.. Enumerable.Range(0, 5).Select(level => look(level).ToMesh())];
+    private static Mesh[] Looks(Func<int, Shape> look) =>
+        [.. Enumerable.Range(0, 5).Select(level => look(level).ToMesh())];
 
     /// <summary>What the better gear is made of, and what it is trimmed with.</summary>
     private static (Color Main, Color Trim) Finish(int level) =>
@@ -37,7 +38,10 @@ static class HeroLooks
             Cone(0.2f, 0.24f, Palette.Gold, topRadius: 0.28f).Turned(90),
             Oval(0.44f, 0.44f, Palette.Lemon.Lighter(0.6f)).Glowing().At(0, 0, 0.24f)
         );
-        var strap = Group(Cone(0.97f, 0.2f, Palette.Teal, 10, topRadius: 0.93f).At(0, 0.02f, 0), lamp.Turned(14).At(0, 0.14f, 0.84f));
+        var strap = Group(
+            Cone(0.97f, 0.2f, Palette.Teal, 10, topRadius: 0.93f).At(0, 0.02f, 0),
+            lamp.Turned(14).At(0, 0.14f, 0.84f)
+        );
         return Group(
             Person.Head(Palette.Skin, Ginger.Darker(0.4f)),
             Person.Hair(Ginger),
@@ -51,7 +55,8 @@ static class HeroLooks
         );
 
         static Shape Tuft(float length) =>
-            Tube(Ginger, 5, (0, 0.74f, 0, 0.36f), (0, 1.02f, -length * 0.2f, 0.25f), (0, 1.16f, -length, 0)).FadingTo(Palette.Gold);
+            Tube(Ginger, 5, (0, 0.74f, 0, 0.36f), (0, 1.02f, -length * 0.2f, 0.25f), (0, 1.16f, -length, 0))
+                .FadingTo(Palette.Gold);
     }
 
     private static Shape Armour(int level)
@@ -61,7 +66,11 @@ static class HeroLooks
             Torus(0.38f, 0.17f, Palette.Red, 8).At(0, 0.74f, 0),
             Cutout(Palette.Red, 0.1f, 0, (-0.26f, 0), (0.26f, 0), (0, -0.32f)).Turned(-14).At(0, 0.7f, 0.5f)
         );
-        var clothes = Group(Person.Torso(level == 0 ? Palette.Blue : main, Palette.Navy), Person.Belt(Palette.Bark, Palette.Gold), scarf);
+        var clothes = Group(
+            Person.Torso(level == 0 ? Palette.Blue : main, Palette.Navy),
+            Person.Belt(Palette.Bark, Palette.Gold),
+            scarf
+        );
         if (level == 0)
             return clothes;
 
@@ -76,7 +85,9 @@ static class HeroLooks
         var (main, trim) = Finish(level);
         var arm = Person.Arm(Palette.Cream, level == 0 ? Palette.Skin : main, 0.22f + 0.02f * level);
         var cuff = Cone(0.2f, 0.2f, trim, 6, topRadius: 0.26f + 0.02f * level).At(0, -0.5f, 0);
-        var gem = Ball(0.13f, level == 3 ? Palette.BlueCrystal : Palette.Red, 4).Glowing(0.7f).At(0.27f, -Person.ArmLength, 0);
+        var gem = Ball(0.13f, level == 3 ? Palette.BlueCrystal : Palette.Red, 4)
+            .Glowing(0.7f)
+            .At(0.27f, -Person.ArmLength, 0);
         return level switch
         {
             0 => arm,
@@ -90,7 +101,17 @@ static class HeroLooks
         var (main, trim) = Finish(level);
         var leg = Person.Leg(Palette.Navy, level == 1 ? Palette.Red : main);
         var cuff = Cone(0.22f, 0.18f, trim, 6, topRadius: 0.29f).At(0, -0.4f, 0.02f);
-        var wing = Cutout(Palette.White, 0.06f, 0, (0, 0), (0.1f, 0.2f), (0.6f, 0.4f), (0.42f, 0.16f), (0.52f, 0.1f), (0.25f, -0.04f));
+        var wing = Cutout(
+            Palette.White,
+            0.06f,
+            0,
+            (0, 0),
+            (0.1f, 0.2f),
+            (0.6f, 0.4f),
+            (0.42f, 0.16f),
+            (0.52f, 0.1f),
+            (0.25f, -0.04f)
+        );
         return level switch
         {
             0 => leg,
@@ -116,7 +137,11 @@ static class HeroLooks
             _ => Star(0.3f, 0.3f, level == 3 ? Palette.BlueCrystal : Palette.Red, 4, 0.62f).Glowing(0.6f),
         };
         return Group(
-            Box(width * 0.84f, height, depth * 0.9f, main, 0.1f).Tapered(1.24f, 1.16f).Shaded().Topped(main.Darker(0.6f)).At(0, -height, 0),
+            Box(width * 0.84f, height, depth * 0.9f, main, 0.1f)
+                .Tapered(1.24f, 1.16f)
+                .Shaded()
+                .Topped(main.Darker(0.6f))
+                .At(0, -height, 0),
             rim,
             badge.At(0, -height / 2, -depth / 2)
         );

@@ -10,7 +10,8 @@ static class HeroMoves
     /// <summary>The weapon points out to the side, where the camera sees its length whichever way he faces.</summary>
     public static Stance Ready => PersonMoves.Standing with { RightArm = new(-38, 52, 12), Hand = new(4, 0, 0) };
 
-    private static AnimatorLayer Moving => field ??= new Repertoire(Idle(), Run(), PersonMoves.Fall) { Flourish = PersonMoves.Cheer }.Layer;
+    private static AnimatorLayer Moving =>
+        field ??= new Repertoire(Idle(), Run(), PersonMoves.Fall) { Flourish = PersonMoves.Cheer }.Layer;
 
     private static AnimatorLayer Swinging => field ??= SwingLayer();
 
@@ -24,7 +25,12 @@ static class HeroMoves
         var (apart, passing) = (PersonMoves.Striding, PersonMoves.Passing);
         return Loop("Run", 0.5f, Armed(apart, 14), Armed(passing, 0), Armed(apart.Swapped(), -14), Armed(passing, 0));
 
-        static Stance Armed(Stance stance, float swing) => stance with { RightArm = new(-42, 68 + swing, 12), Hand = new(12, 0, 0) };
+        static Stance Armed(Stance stance, float swing) =>
+            stance with
+            {
+                RightArm = new(-42, 68 + swing, 12),
+                Hand = new(12, 0, 0),
+            };
     }
 
     private static AnimatorLayer SwingLayer()

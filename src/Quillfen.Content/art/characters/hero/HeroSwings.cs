@@ -16,10 +16,24 @@ static class HeroSwings
     public static readonly Swing Special = Whirl();
 
     private static Swing Slash() =>
-        Through("Slash", (0, Sweep(50)), (0.26f, Sweep(135, lift: 22)), (0.5f, Sweep(-5, lunge: 0.4f)), (0.68f, Sweep(-118, -12, 0.45f)), (1, Sweep(-105, -8, 0.25f)));
+        Through(
+            "Slash",
+            (0, Sweep(50)),
+            (0.26f, Sweep(135, lift: 22)),
+            (0.5f, Sweep(-5, lunge: 0.4f)),
+            (0.68f, Sweep(-118, -12, 0.45f)),
+            (1, Sweep(-105, -8, 0.25f))
+        );
 
     private static Swing Backhand() =>
-        Through("Backhand", (0, Sweep(-105, -8, 0.2f)), (0.26f, Sweep(-135, lift: -16)), (0.5f, Sweep(5, 4, 0.45f)), (0.68f, Sweep(128, 34, 0.5f)), (1, Sweep(112, 28, 0.25f)));
+        Through(
+            "Backhand",
+            (0, Sweep(-105, -8, 0.2f)),
+            (0.26f, Sweep(-135, lift: -16)),
+            (0.5f, Sweep(5, 4, 0.45f)),
+            (0.68f, Sweep(128, 34, 0.5f)),
+            (1, Sweep(112, 28, 0.25f))
+        );
 
     private static Swing Smash()
     {
@@ -48,7 +62,14 @@ static class HeroSwings
             RightLeg = new(-30, 0, 10),
             LeftLeg = new(30, 0, 10),
         };
-        return Through("Smash", (0, Sweep(90, 30) with { Squash = 0.12f }), (0.3f, aloft), (0.52f, landed), (0.75f, landed with { Squash = 0.02f }), (1, landed with { Squash = 0.06f }));
+        return Through(
+            "Smash",
+            (0, Sweep(90, 30) with { Squash = 0.12f }),
+            (0.3f, aloft),
+            (0.52f, landed),
+            (0.75f, landed with { Squash = 0.02f }),
+            (1, landed with { Squash = 0.06f })
+        );
     }
 
     private static Swing Whirl()
@@ -82,6 +103,9 @@ static class HeroSwings
     {
         var end = stances[^1].Stance;
         var unwound = end with { Hips = end.Hips with { Y = Maths.DegreesBetween(0, end.Hips.Y) } };
-        return new Swing(Once(name, SwingLength, stances), Once($"{name} recovery", RecoveryLength, (0, unwound), (1, HeroMoves.Ready)));
+        return new Swing(
+            Once(name, SwingLength, stances),
+            Once($"{name} recovery", RecoveryLength, (0, unwound), (1, HeroMoves.Ready))
+        );
     }
 }

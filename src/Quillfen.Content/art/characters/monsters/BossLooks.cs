@@ -6,8 +6,18 @@ namespace Quillfen.Content;
 /// <summary>The boss of each floor, and the fiend that wrecks the town.</summary>
 static class BossLooks
 {
-    public static readonly MonsterLook SlimeKing = new("Slime King", SlimeKingOf, () => MonsterMoves.Hopper, MonsterColors.Meadow);
-    public static readonly MonsterLook Scorpion = new("Scorpion", ScorpionOf, () => MonsterMoves.Pincher, MonsterColors.Canyon);
+    public static readonly MonsterLook SlimeKing = new(
+        "Slime King",
+        SlimeKingOf,
+        () => MonsterMoves.Hopper,
+        MonsterColors.Meadow
+    );
+    public static readonly MonsterLook Scorpion = new(
+        "Scorpion",
+        ScorpionOf,
+        () => MonsterMoves.Pincher,
+        MonsterColors.Canyon
+    );
     public static readonly MonsterLook Yeti = new("Yeti", YetiOf, () => MonsterMoves.Giant, MonsterColors.Frost);
     public static readonly MonsterLook Toad = new("Toad", ToadOf, () => MonsterMoves.Hopper, MonsterColors.Marsh);
     public static readonly MonsterLook Golem = new("Golem", GolemOf, () => MonsterMoves.Giant, MonsterColors.Ember);
@@ -20,17 +30,37 @@ static class BossLooks
         var face = Group(
             Glare(0.46f, Palette.White).At(0.32f, 0.66f, 0).Mirrored(),
             Snarl(0.6f).At(0, 0.16f, 0),
-            Tube(Palette.White, 5, (0, 0.32f, 0.1f, 0.07f), (0.3f, 0.24f, 0.12f, 0.15f), (0.62f, 0.22f, 0.12f, 0.09f), (0.8f, 0.46f, 0.12f, 0)).Mirrored()
+            Tube(
+                    Palette.White,
+                    5,
+                    (0, 0.32f, 0.1f, 0.07f),
+                    (0.3f, 0.24f, 0.12f, 0.15f),
+                    (0.62f, 0.22f, 0.12f, 0.09f),
+                    (0.8f, 0.46f, 0.12f, 0)
+                )
+                .Mirrored()
         );
         var cape = Group(
-            Lathe(Palette.Crimson, 12, (1.6f, 0.04f), (1.36f, 0.4f), (1.1f, 1)).Without((at, _) => at.Z > 0.3f).Mottled(),
+            Lathe(Palette.Crimson, 12, (1.6f, 0.04f), (1.36f, 0.4f), (1.1f, 1))
+                .Without((at, _) => at.Z > 0.3f)
+                .Mottled(),
             Torus(1.06f, 0.17f, Palette.White, 9, 5, 210).Turned(yaw: 180).At(0, 1, 0)
         );
-        var sceptre = Group(Prism(0.06f, 1.3f, Palette.Gold, 5).At(0, -0.3f, 0), Ball(0.24f, colors.Glow, 6).Glowing(0.6f).At(0, 1.1f, 0));
+        var sceptre = Group(
+            Prism(0.06f, 1.3f, Palette.Gold, 5).At(0, -0.3f, 0),
+            Ball(0.24f, colors.Glow, 6).Glowing(0.6f).At(0, 1.1f, 0)
+        );
         var fist = new Limb(Ball(0.3f, colors.Hide.Lighter(0.15f)).At(0.35f, -0.15f, 0.3f), 1.05f, 0.8f, 0.15f);
         return new(new Limb(Group(MonsterLooks.Jelly(colors.Hide), face.Wrapped(1.1f).At(0, 0.6f, 0), cape)))
         {
-            Head = new Limb(Group(Regalia.Coronet(Palette.Gold, Palette.Red), Dome(0.55f, Palette.Crimson)).Scaled(0.9f).Turned(-16, 0, 8), 0, 1.58f, -0.2f),
+            Head = new Limb(
+                Group(Regalia.Coronet(Palette.Gold, Palette.Red), Dome(0.55f, Palette.Crimson))
+                    .Scaled(0.9f)
+                    .Turned(-16, 0, 8),
+                0,
+                1.58f,
+                -0.2f
+            ),
             Arm = fist,
             ToolArm = fist.Holding(sceptre.Turned(10, 0, -14).At(0.35f, -0.15f, 0.3f)),
             Scale = 2.1f,
@@ -42,16 +72,30 @@ static class BossLooks
         var shell = colors.OtherHide;
         var head = Group(
             Ball(0.72f, shell, 10).Shaded(),
-            Group(Glare(0.42f, Palette.Gold).At(0.28f, 0.42f, 0).Mirrored(), Snarl(0.5f).At(0, 0.06f, 0)).Wrapped(0.72f),
+            Group(Glare(0.42f, Palette.Gold).At(0.28f, 0.42f, 0).Mirrored(), Snarl(0.5f).At(0, 0.06f, 0))
+                .Wrapped(0.72f),
             Horn(0.6f, Palette.Gold).At(0.42f, 0.42f, -0.15f).Mirrored()
         );
         var back = Many(3, i => Plate(0.92f - 0.15f * i).At(0, 0.05f, -0.15f - 0.45f * i));
         (float Y, float Z)[] curl = [(0.1f, -0.15f), (0.55f, -0.45f), (1.1f, -0.5f), (1.6f, -0.28f), (1.92f, 0.15f)];
         var tail = Group(
-            Many(curl.Length, i => Ball(0.4f - 0.025f * i, i % 2 == 0 ? shell : Palette.Amber, 7).At(0, curl[i].Y, curl[i].Z)),
-            Tube(colors.Glow, 6, (0, 1.95f, 0.35f, 0.18f), (0, 1.95f, 0.62f, 0.32f), (0, 1.8f, 0.95f, 0.14f), (0, 1.45f, 1.2f, 0)).Glowing(0.7f)
+            Many(
+                curl.Length,
+                i => Ball(0.4f - 0.025f * i, i % 2 == 0 ? shell : Palette.Amber, 7).At(0, curl[i].Y, curl[i].Z)
+            ),
+            Tube(
+                    colors.Glow,
+                    6,
+                    (0, 1.95f, 0.35f, 0.18f),
+                    (0, 1.95f, 0.62f, 0.32f),
+                    (0, 1.8f, 0.95f, 0.14f),
+                    (0, 1.45f, 1.2f, 0)
+                )
+                .Glowing(0.7f)
         );
-        return new(new Limb(Group(head.At(0, 0.15f, 0.5f), back, MonsterLooks.CrawlingLegs(shell.Darker(0.45f))), y: 0.62f))
+        return new(
+            new Limb(Group(head.At(0, 0.15f, 0.5f), back, MonsterLooks.CrawlingLegs(shell.Darker(0.45f))), y: 0.62f)
+        )
         {
             Arm = new Limb(MonsterLooks.Claw(shell, Palette.Gold), 0.6f, 0.65f, 0.55f),
             Tail = new Limb(tail, 0, 0.8f, -1.3f),
@@ -59,7 +103,10 @@ static class BossLooks
         };
 
         Shape Plate(float radius) =>
-            Group(Ball(radius, shell).Scaled(1, 0.66f, 0.62f).Shaded(0.4f), Spike(0.16f, 0.4f, Palette.Gold).At(0, radius * 0.6f, 0).Turned(-16));
+            Group(
+                Ball(radius, shell).Scaled(1, 0.66f, 0.62f).Shaded(0.4f),
+                Spike(0.16f, 0.4f, Palette.Gold).At(0, radius * 0.6f, 0).Turned(-16)
+            );
     }
 
     private static Anatomy YetiOf(MonsterColors colors)
@@ -72,8 +119,18 @@ static class BossLooks
             Many(3, i => Spike(0.2f, 0.42f, fur).At(0, 0.58f, 0).Turned(20 - 28 * i))
         );
         var body = Group(
-            Lathe(fur, 8, (0.55f, -0.15f), (0.9f, 0.25f), (1.05f, 0.95f), (0.8f, 1.4f), (0, 1.6f)).Jittered(0.04f).Painted((at, _) => at is { Z: > 0.5f, Y: < 1 } ? colors.Trim : null).Scaled(1, 1, 0.82f).Shaded(0.35f),
-            Many(3, i => Crystal(0.24f, i == 1 ? 1.3f : 1, colors.Glow).Turned(-40, 0, 32 * (i - 1)).At(0.35f * (1 - i), 1.1f, -0.5f)),
+            Lathe(fur, 8, (0.55f, -0.15f), (0.9f, 0.25f), (1.05f, 0.95f), (0.8f, 1.4f), (0, 1.6f))
+                .Jittered(0.04f)
+                .Painted((at, _) => at is { Z: > 0.5f, Y: < 1 } ? colors.Trim : null)
+                .Scaled(1, 1, 0.82f)
+                .Shaded(0.35f),
+            Many(
+                3,
+                i =>
+                    Crystal(0.24f, i == 1 ? 1.3f : 1, colors.Glow)
+                        .Turned(-40, 0, 32 * (i - 1))
+                        .At(0.35f * (1 - i), 1.1f, -0.5f)
+            ),
             head.Turned(-24).At(0, 1.6f, 0.38f)
         );
         var arm = Group(
@@ -87,28 +144,68 @@ static class BossLooks
     private static Anatomy ToadOf(MonsterColors colors)
     {
         var skin = colors.Hide;
-        var eye = Group(Ball(0.38f, skin), Group(Oval(0.52f, 0.5f, colors.Trim, 0.1f).Glowing(0.6f), Oval(0.36f, 0.15f, Palette.Ink).At(0, 0, 0.1f), Block(0.6f, 0.14f, 0.22f, skin.Darker(0.5f)).Turned(roll: 18).At(0, 0.22f, 0.05f)).At(0, 0, 0.3f).Turned(-24, 10));
+        var eye = Group(
+            Ball(0.38f, skin),
+            Group(
+                    Oval(0.52f, 0.5f, colors.Trim, 0.1f).Glowing(0.6f),
+                    Oval(0.36f, 0.15f, Palette.Ink).At(0, 0, 0.1f),
+                    Block(0.6f, 0.14f, 0.22f, skin.Darker(0.5f)).Turned(roll: 18).At(0, 0.22f, 0.05f)
+                )
+                .At(0, 0, 0.3f)
+                .Turned(-24, 10)
+        );
         var body = Group(
             Group(
-                    Ball(1, skin, 12).Painted((at, _) => at is { Z: > 0.2f, Y: < 0.2f } ? Palette.Cream : null).Shaded(),
+                    Ball(1, skin, 12)
+                        .Painted((at, _) => at is { Z: > 0.2f, Y: < 0.2f } ? Palette.Cream : null)
+                        .Shaded(),
                     Torus(0.94f, 0.08f, Palette.Ink, 8, arc: 140).At(0, 0.12f, 0).Turned(-10),
                     Spike(0.1f, 0.32f, Palette.White).At(0.42f, 0.22f, 0.9f).Mirrored(),
-                    Many(12, i => Oval(0.3f, 0.3f, Palette.Plum, 0.12f, 6).At(1.3f + 0.34f * i, 0.3f + 0.3f * (i % 3), 0).Wrapped(1))
+                    Many(
+                        12,
+                        i =>
+                            Oval(0.3f, 0.3f, Palette.Plum, 0.12f, 6)
+                                .At(1.3f + 0.34f * i, 0.3f + 0.3f * (i % 3), 0)
+                                .Wrapped(1)
+                    )
                 )
                 .Scaled(1.25f, 0.85f, 1.1f)
                 .At(0, 0.85f, 0),
             eye.At(0.58f, 1.55f, 0.48f).Mirrored(),
-            Group(Ball(0.52f, skin.Darker(0.12f)).Scaled(0.85f, 1, 1.3f).At(0, 0.45f, 0), Toes().Turned(yaw: 40).At(0.15f, 0, 0.35f)).At(1.12f, 0, -0.35f).Mirrored()
+            Group(
+                    Ball(0.52f, skin.Darker(0.12f)).Scaled(0.85f, 1, 1.3f).At(0, 0.45f, 0),
+                    Toes().Turned(yaw: 40).At(0.15f, 0, 0.35f)
+                )
+                .At(1.12f, 0, -0.35f)
+                .Mirrored()
         );
-        var lily = Group(Cone(0.72f, 0.1f, Palette.Leaf, 9, topRadius: 0.62f), Crystal(0.16f, 0.55f, Palette.Pink, 4).Turned(48).Around(6), Ball(0.16f, Palette.Lemon, 6).Glowing().At(0, 0.22f, 0));
+        var lily = Group(
+            Cone(0.72f, 0.1f, Palette.Leaf, 9, topRadius: 0.62f),
+            Crystal(0.16f, 0.55f, Palette.Pink, 4).Turned(48).Around(6),
+            Ball(0.16f, Palette.Lemon, 6).Glowing().At(0, 0.22f, 0)
+        );
         return new(new Limb(body))
         {
             Head = new Limb(lily.Turned(-14), 0, 1.7f, -0.3f),
-            Arm = new Limb(Group(Tube(skin, 6, (0, 0, 0, 0.24f), (0.2f, -0.3f, 0.1f, 0.18f), (0.12f, -0.66f, 0.2f, 0.15f)), Toes().At(0.12f, -0.72f, 0.2f)), 0.72f, 0.72f, 0.7f),
+            Arm = new Limb(
+                Group(
+                    Tube(skin, 6, (0, 0, 0, 0.24f), (0.2f, -0.3f, 0.1f, 0.18f), (0.12f, -0.66f, 0.2f, 0.15f)),
+                    Toes().At(0.12f, -0.72f, 0.2f)
+                ),
+                0.72f,
+                0.72f,
+                0.7f
+            ),
             Scale = 2.1f,
         };
 
-        Shape Toes() => Many(3, i => Tube(skin.Darker(0.2f), 4, (0, 0.1f, 0, 0.12f), (0, 0.1f, 0.42f, 0.14f), (0, 0.08f, 0.54f, 0)).Turned(yaw: 36 * (i - 1)));
+        Shape Toes() =>
+            Many(
+                3,
+                i =>
+                    Tube(skin.Darker(0.2f), 4, (0, 0.1f, 0, 0.12f), (0, 0.1f, 0.42f, 0.14f), (0, 0.08f, 0.54f, 0))
+                        .Turned(yaw: 36 * (i - 1))
+            );
     }
 
     private static Anatomy GolemOf(MonsterColors colors)
@@ -117,7 +214,10 @@ static class BossLooks
             Rock(0.95f, 0.8f, 0.85f, 1),
             BurningEye(0.34f, colors.Glow).At(0.22f, 0.08f, 0.4f).Mirrored(),
             Block(0.5f, 0.11f, 0.1f, Palette.Lava).Glowing().At(0, -0.2f, 0.42f),
-            Many(5, i => Flame(0.95f - 0.2f * Math.Abs(i - 2)).Turned(roll: 16 * (2 - i)).At(0.17f * (i - 2), 0.3f, -0.1f))
+            Many(
+                5,
+                i => Flame(0.95f - 0.2f * Math.Abs(i - 2)).Turned(roll: 16 * (2 - i)).At(0.17f * (i - 2), 0.3f, -0.1f)
+            )
         );
         var body = Group(
             Ball(0.66f, Palette.Lava).Glowing().At(0, 0.3f, 0),
@@ -137,7 +237,10 @@ static class BossLooks
         return Giant(body, arm, Person.Leg(Palette.Lava, Palette.Charcoal)) with { Scale = 2 };
 
         static Shape Rock(float width, float height, float depth, int seed) =>
-            Block(width, height, depth, Palette.Charcoal, 0.18f).Jittered(0.04f, seed).FadingTo(Palette.Slate).Mottled(0.08f, seed);
+            Block(width, height, depth, Palette.Charcoal, 0.18f)
+                .Jittered(0.04f, seed)
+                .FadingTo(Palette.Slate)
+                .Mottled(0.08f, seed);
 
         Shape Flame(float height) => Crystal(0.17f, height, colors.Hide, 4).FadingTo(colors.Glow).Glowing();
     }
@@ -158,18 +261,38 @@ static class BossLooks
             Many(3, i => Spike(0.16f, 0.36f, Palette.Ink).At(0, 0.58f, 0).Turned(10 - 32 * i))
         );
         var body = Group(
-            Lathe(skin, 8, (0.5f, -0.2f), (0.68f, 0.25f), (1.05f, 1), (0.8f, 1.38f), (0, 1.5f)).Painted((at, _) => at.Y < 0.25f ? Palette.Charcoal : at is { Z: > 0.65f, Y: < 1 } ? Palette.Coral : null).Scaled(1, 1, 0.75f).Shaded(),
+            Lathe(skin, 8, (0.5f, -0.2f), (0.68f, 0.25f), (1.05f, 1), (0.8f, 1.38f), (0, 1.5f))
+                .Painted(
+                    (at, _) =>
+                        at.Y < 0.25f ? Palette.Charcoal
+                        : at is { Z: > 0.65f, Y: < 1 } ? Palette.Coral
+                        : null
+                )
+                .Scaled(1, 1, 0.75f)
+                .Shaded(),
             Person.Belt(Palette.Gold, Palette.Lava).Scaled(1.22f, 1.3f, 1.15f)
         );
         var arm = Group(
             Lathe(skin, 7, (0.26f, -1), (0.26f, -0.5f), (0.38f, -0.1f), (0, 0.2f)),
-            Group(Dome(0.5f, Palette.Charcoal), Prism(0.54f, 0.09f, Palette.Gold), Spike(0.17f, 0.55f, Palette.Bone).At(0, 0.42f, 0)).Turned(roll: -32),
+            Group(
+                    Dome(0.5f, Palette.Charcoal),
+                    Prism(0.54f, 0.09f, Palette.Gold),
+                    Spike(0.17f, 0.55f, Palette.Bone).At(0, 0.42f, 0)
+                )
+                .Turned(roll: -32),
             Prism(0.34f, 0.26f, Palette.Gold, 7).At(0, -0.92f, 0),
             Block(0.58f, 0.5f, 0.58f, skin, 0.15f).At(0, -1.15f, 0),
             Spike(0.1f, 0.36f, Palette.Bone).Turned(165).At(0, -1.32f, 0.16f).Row(3, x: 0.18f)
         );
         var tail = Group(
-            Tube(skin, 5, (0, 0, 0, 0.26f), (0, -0.3f, -0.8f, 0.18f), (0, -0.1f, -1.5f, 0.12f), (0, 0.3f, -1.9f, 0.08f)),
+            Tube(
+                skin,
+                5,
+                (0, 0, 0, 0.26f),
+                (0, -0.3f, -0.8f, 0.18f),
+                (0, -0.1f, -1.5f, 0.12f),
+                (0, 0.3f, -1.9f, 0.08f)
+            ),
             Spike(0.3f, 0.55f, Palette.Ink).Turned(-40).At(0, 0.26f, -1.86f)
         );
         return Giant(body, arm, Person.Leg(Palette.Charcoal, Palette.Ink)) with
@@ -182,5 +305,9 @@ static class BossLooks
     }
 
     private static Anatomy Giant(Shape body, Shape arm, Shape leg) =>
-        new(new Limb(body, y: 0.75f)) { Arm = new Limb(arm, 1.15f, 1.85f), Leg = new Limb(leg.Scaled(1.5f, 1.15f, 1.35f), 0.45f, 0.78f) };
+        new(new Limb(body, y: 0.75f))
+        {
+            Arm = new Limb(arm, 1.15f, 1.85f),
+            Leg = new Limb(leg.Scaled(1.5f, 1.15f, 1.35f), 0.45f, 0.78f),
+        };
 }

@@ -1,7 +1,12 @@
 namespace Quillfen.Content;
 
 /// <summary>One kind of monster: its body, made once for each set of colours, and its way of moving.</summary>
-sealed class MonsterLook(string name, Func<MonsterColors, Anatomy> anatomy, Func<Repertoire> moves, MonsterColors? usualColors = null)
+sealed class MonsterLook(
+    string name,
+    Func<MonsterColors, Anatomy> anatomy,
+    Func<Repertoire> moves,
+    MonsterColors? usualColors = null
+)
 {
     private readonly Dictionary<MonsterColors, Anatomy> _anatomies = [];
 

@@ -16,7 +16,8 @@ static class MonsterLooks
     /// <summary>What a watcher shoots. It flies along +z, and has the same colour of danger on every floor.</summary>
     public static Mesh Bolt =>
         field ??= Group(
-                Lathe(Palette.Crimson, 6, (0, -1.3f), (0.34f, -0.25f), (0.44f, 0.05f), (0.3f, 0.34f), (0, 0.46f)).FadingTo(Palette.Lemon),
+                Lathe(Palette.Crimson, 6, (0, -1.3f), (0.34f, -0.25f), (0.44f, 0.05f), (0.3f, 0.34f), (0, 0.46f))
+                    .FadingTo(Palette.Lemon),
                 Spike(0.16f, 0.75f, Palette.Lava).Turned(155).At(0, 0, 0.3f).Around(4)
             )
             .Turned(90)
@@ -26,8 +27,23 @@ static class MonsterLooks
     /// <summary>A drop of jelly whose round top has a radius of 1.1 about y = 0.6.</summary>
     public static Shape Jelly(Color color) =>
         Group(
-                Lathe(color.Darker(0.2f), 12, (1.05f, 0), (1.26f, 0.14f), (1.1f, 0.6f), (1.02f, 1.02f), (0.78f, 1.38f), (0.42f, 1.62f), (0, 1.72f)).Bottomless(),
-                Ball(0.3f, color.Darker(0.15f), 6).Scaled(1.3f, 0.7f, 1.3f).At(0, 0.14f, 1.15f).Around(5).Turned(yaw: 36)
+                Lathe(
+                        color.Darker(0.2f),
+                        12,
+                        (1.05f, 0),
+                        (1.26f, 0.14f),
+                        (1.1f, 0.6f),
+                        (1.02f, 1.02f),
+                        (0.78f, 1.38f),
+                        (0.42f, 1.62f),
+                        (0, 1.72f)
+                    )
+                    .Bottomless(),
+                Ball(0.3f, color.Darker(0.15f), 6)
+                    .Scaled(1.3f, 0.7f, 1.3f)
+                    .At(0, 0.14f, 1.15f)
+                    .Around(5)
+                    .Turned(yaw: 36)
             )
             .FadingTo(color.Lighter(0.3f))
             .Glowing(0.15f);
@@ -45,13 +61,33 @@ static class MonsterLooks
         );
 
     public static Shape CrawlingLegs(Color color) =>
-        Many(3, i => Tube(color, 4, (0.6f, 0, 0, 0.16f), (1.3f, 0.12f, 0, 0.14f), (1.6f, -0.62f, 0, 0.02f)).Turned(yaw: 5 + 26 * i)).Mirrored();
+        Many(
+                3,
+                i =>
+                    Tube(color, 4, (0.6f, 0, 0, 0.16f), (1.3f, 0.12f, 0, 0.14f), (1.6f, -0.62f, 0, 0.02f))
+                        .Turned(yaw: 5 + 26 * i)
+            )
+            .Mirrored();
 
     private static Anatomy SlimeOf(MonsterColors colors)
     {
-        var face = Group(Glare(0.56f, colors.Hide.Darker(0.55f)).At(0.36f, 0.6f, 0).Mirrored(), Snarl(0.62f).At(0, 0.2f, 0));
-        var body = Group(Jelly(colors.Hide), face.Wrapped(1.1f).At(0, 0.6f, 0), Horn(0.62f, colors.Trim).At(0.55f, 1.42f, -0.1f).Mirrored());
-        var droplet = Tube(colors.Hide.Lighter(0.3f), 6, (0, -0.1f, 0, 0.36f), (0, 0.25f, -0.1f, 0.18f), (0, 0.5f, -0.4f, 0)).Glowing(0.15f);
+        var face = Group(
+            Glare(0.56f, colors.Hide.Darker(0.55f)).At(0.36f, 0.6f, 0).Mirrored(),
+            Snarl(0.62f).At(0, 0.2f, 0)
+        );
+        var body = Group(
+            Jelly(colors.Hide),
+            face.Wrapped(1.1f).At(0, 0.6f, 0),
+            Horn(0.62f, colors.Trim).At(0.55f, 1.42f, -0.1f).Mirrored()
+        );
+        var droplet = Tube(
+                colors.Hide.Lighter(0.3f),
+                6,
+                (0, -0.1f, 0, 0.36f),
+                (0, 0.25f, -0.1f, 0.18f),
+                (0, 0.5f, -0.4f, 0)
+            )
+            .Glowing(0.15f);
         return new(new Limb(body)) { Head = new Limb(droplet, 0, 1.66f, -0.1f) };
     }
 
@@ -60,20 +96,27 @@ static class MonsterLooks
         var skin = colors.OtherHide;
         var ear = Group(
             Cutout(skin, 0.16f, 0.04f, (0, -0.25f), (0.55f, -0.2f), (1.05f, 0.4f), (0, 0.28f)),
-            Cutout(skin.Darker(0.35f), 0.06f, 0, (0.15f, -0.1f), (0.5f, -0.08f), (0.78f, 0.26f), (0.15f, 0.15f)).At(0, 0, 0.07f)
+            Cutout(skin.Darker(0.35f), 0.06f, 0, (0.15f, -0.1f), (0.5f, -0.08f), (0.78f, 0.26f), (0.15f, 0.15f))
+                .At(0, 0, 0.07f)
         );
         var head = Group(
             Ball(0.78f, skin, 10).Shaded(0.15f),
             ear.Turned(-20).At(0.62f, 0.05f, 0).Mirrored(),
-            Group(Glare(0.42f, skin.Darker(0.6f)).At(0.3f, 0.14f, 0).Mirrored(), Snarl(0.62f).At(0, -0.26f, 0)).Wrapped(0.78f),
+            Group(Glare(0.42f, skin.Darker(0.6f)).At(0.3f, 0.14f, 0).Mirrored(), Snarl(0.62f).At(0, -0.26f, 0))
+                .Wrapped(0.78f),
             Spike(0.15f, 0.34f, skin.Darker(0.15f)).Turned(90).At(0, -0.08f, 0.7f),
             Many(4, i => Spike(0.22f, 0.55f, colors.Hide.Darker(0.3f)).At(0, 0.66f, 0).Turned(12 - 30 * i))
         );
         var club = Group(
-            Lathe(Palette.Wood, 6, (0.11f, -0.3f), (0.14f, 0.45f), (0.36f, 1.15f), (0.32f, 1.45f), (0, 1.56f)).Mottled(),
+            Lathe(Palette.Wood, 6, (0.11f, -0.3f), (0.14f, 0.45f), (0.36f, 1.15f), (0.32f, 1.45f), (0, 1.56f))
+                .Mottled(),
             Spike(0.12f, 0.3f, Palette.Silver).Turned(90).At(0, 1.18f, 0.28f).Around(5)
         );
-        var body = Group(Person.Torso(skin, Palette.Leather), Person.Belt(Palette.Bark, colors.Trim), head.Scaled(1.1f, 0.92f, 1).Turned(-22).At(0, 1.3f, 0.12f));
+        var body = Group(
+            Person.Torso(skin, Palette.Leather),
+            Person.Belt(Palette.Bark, colors.Trim),
+            head.Scaled(1.1f, 0.92f, 1).Turned(-22).At(0, 1.3f, 0.12f)
+        );
         var arm = new Limb(Person.Arm(skin, skin), 0.58f, 1.28f);
         return new(new Limb(body, y: 0.7f))
         {
@@ -94,13 +137,20 @@ static class MonsterLooks
             Dome(0.32f, shell.Darker(0.2f), 6).Turned(-28, 0, 24)
         );
         var body = Group(
-            Lathe(shell, 8, (0.6f, -0.35f), (1.1f, 0), (1.02f, 0.28f), (0.62f, 0.62f), (0, 0.72f)).Painted((at, _) => at.Y < 0 ? colors.Trim : null).Scaled(1.1f, 1, 0.9f).Mottled(),
+            Lathe(shell, 8, (0.6f, -0.35f), (1.1f, 0), (1.02f, 0.28f), (0.62f, 0.62f), (0, 0.72f))
+                .Painted((at, _) => at.Y < 0 ? colors.Trim : null)
+                .Scaled(1.1f, 1, 0.9f)
+                .Mottled(),
             Spike(0.2f, 0.5f, colors.Trim).At(0, 0.62f, 0).Turned(-38).Row(3, x: 0.52f),
             eye.At(0.36f, 0.95f, 0.58f).Mirrored(),
             Snarl(0.6f).Turned(-25).At(0, 0.3f, 0.85f),
             CrawlingLegs(shell.Darker(0.3f))
         );
-        return new(new Limb(body, y: 0.62f)) { Arm = new Limb(Claw(shell, colors.Trim), 0.7f, 0.7f, 0.4f), Scale = 0.92f };
+        return new(new Limb(body, y: 0.62f))
+        {
+            Arm = new Limb(Claw(shell, colors.Trim), 0.7f, 0.7f, 0.4f),
+            Scale = 0.92f,
+        };
     }
 
     private static Anatomy WatcherOf(MonsterColors colors)
@@ -118,7 +168,10 @@ static class MonsterLooks
             Horn(0.6f, colors.Trim).At(0.35f, 0.6f, -0.2f).Mirrored(),
             Tube(skin.Darker(0.2f), 5, (0, -0.3f, -0.5f, 0.32f), (0, -0.55f, -1.1f, 0.16f), (0, -0.2f, -1.6f, 0))
         );
-        return new(new Limb(body, y: 1.6f)) { Wing = new Limb(BatWing(skin.Darker(0.4f), skin.Lighter(0.2f)).Scaled(0.85f), 0.65f, 1.75f, -0.1f) };
+        return new(new Limb(body, y: 1.6f))
+        {
+            Wing = new Limb(BatWing(skin.Darker(0.4f), skin.Lighter(0.2f)).Scaled(0.85f), 0.65f, 1.75f, -0.1f),
+        };
     }
 
     private static Anatomy BomberOf(MonsterColors colors)
@@ -126,26 +179,53 @@ static class MonsterLooks
         var fuse = Group(
             Prism(0.3f, 0.28f, Palette.Gold, bevel: 0.05f),
             Tube(Palette.Bone, 4, (0, 0.2f, 0, 0.09f), (0, 0.55f, -0.05f, 0.09f), (0.2f, 0.8f, -0.1f, 0.09f)),
-            Group(Star(0.42f, 0.2f, Palette.Lava, 7), Star(0.26f, 0.34f, Palette.Lemon, 5)).Glowing().Turned(-35).At(0.25f, 0.9f, -0.1f)
+            Group(Star(0.42f, 0.2f, Palette.Lava, 7), Star(0.26f, 0.34f, Palette.Lemon, 5))
+                .Glowing()
+                .Turned(-35)
+                .At(0.25f, 0.9f, -0.1f)
         );
         var body = Group(
-            Ball(0.92f, Palette.Iron, 12).Painted((at, _) => at.Y is < -0.2f and > -0.55f ? colors.Hide : null).Shaded(0.3f),
+            Ball(0.92f, Palette.Iron, 12)
+                .Painted((at, _) => at.Y is < -0.2f and > -0.55f ? colors.Hide : null)
+                .Shaded(0.3f),
             Group(Glare(0.5f, Palette.Red).At(0.32f, 0.5f, 0).Mirrored(), Snarl(0.5f).At(0, 0.1f, 0)).Wrapped(0.92f),
             fuse.At(0, 0.84f, 0).Turned(-16)
         );
-        return new(new Limb(body, y: 1.25f)) { Leg = new Limb(Person.Leg(Palette.Charcoal, colors.Hide), 0.38f, 0.68f), Scale = 0.92f };
+        return new(new Limb(body, y: 1.25f))
+        {
+            Leg = new Limb(Person.Leg(Palette.Charcoal, colors.Hide), 0.38f, 0.68f),
+            Scale = 0.92f,
+        };
     }
 
     private static Anatomy ToadstoolOf(MonsterColors colors)
     {
         var stalk = Group(
-            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f)).Shaded(0.3f).Mottled(),
-            Group(Arch(1.15f, 1, 0.5f, Palette.Ink), Arch(0.75f, 0.7f, 0.56f, colors.Glow).Glowing()).Turned(-14).At(0, 0, 1.28f),
+            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f))
+                .Shaded(0.3f)
+                .Mottled(),
+            Group(Arch(1.15f, 1, 0.5f, Palette.Ink), Arch(0.75f, 0.7f, 0.56f, colors.Glow).Glowing())
+                .Turned(-14)
+                .At(0, 0, 1.28f),
             Glare(0.6f, Palette.Bark).Turned(-20, 24).At(0.44f, 1.45f, 0.98f).Mirrored(),
-            Many(4, i => Group(Prism(0.15f, 0.5f, colors.Trim, 5), Dome(0.42f, colors.Hide, 6).At(0, 0.42f, 0)).Turned(16).At(0, 0, 1.6f).Turned(yaw: 55 + 83 * i))
+            Many(
+                4,
+                i =>
+                    Group(Prism(0.15f, 0.5f, colors.Trim, 5), Dome(0.42f, colors.Hide, 6).At(0, 0.42f, 0))
+                        .Turned(16)
+                        .At(0, 0, 1.6f)
+                        .Turned(yaw: 55 + 83 * i)
+            )
         );
-        var spots = Group(Oval(0.5f, 0.5f, colors.Glow.Lighter(0.5f), 0.1f).At(0, 0.5f, 0).Wrapped(1.7f).Around(6), Oval(0.6f, 0.6f, colors.Glow.Lighter(0.5f), 0.1f).At(0.9f, 1.5f, 0).Wrapped(1.7f).Around(3));
-        var cap = Group(Dome(1.7f, colors.OtherHide, 12).Shaded(0.3f), spots.Glowing(0.6f), Cone(0.8f, 0.3f, colors.Trim.Darker(), 12, topRadius: 1.68f).At(0, -0.3f, 0));
+        var spots = Group(
+            Oval(0.5f, 0.5f, colors.Glow.Lighter(0.5f), 0.1f).At(0, 0.5f, 0).Wrapped(1.7f).Around(6),
+            Oval(0.6f, 0.6f, colors.Glow.Lighter(0.5f), 0.1f).At(0.9f, 1.5f, 0).Wrapped(1.7f).Around(3)
+        );
+        var cap = Group(
+            Dome(1.7f, colors.OtherHide, 12).Shaded(0.3f),
+            spots.Glowing(0.6f),
+            Cone(0.8f, 0.3f, colors.Trim.Darker(), 12, topRadius: 1.68f).At(0, -0.3f, 0)
+        );
         return new(new Limb(stalk)) { Head = new Limb(cap.Scaled(1, 0.72f, 0.9f).Turned(-24), 0, 2.55f, -0.45f) };
     }
 }

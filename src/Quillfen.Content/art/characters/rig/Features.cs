@@ -43,14 +43,24 @@ static class Features
     public static Shape Snarl(float width) =>
         Group(
             Mouth(width, width * 0.42f, Palette.Ink).Scaled(1, 1, 1 + width * 0.5f),
-            Spike(width * 0.12f, width * 0.3f, Palette.White).Turned(roll: 180).At(width * 0.25f, 0, 0.07f + width * 0.04f).Mirrored()
+            Spike(width * 0.12f, width * 0.3f, Palette.White)
+                .Turned(roll: 180)
+                .At(width * 0.25f, 0, 0.07f + width * 0.04f)
+                .Mirrored()
         );
 
     public static Shape Spike(float radius, float length, Color color) => Cone(radius, length, color, 4).Bottomless();
 
     /// <summary>A right horn that sweeps out and up from the origin.</summary>
     public static Shape Horn(float length, Color color) =>
-        Tube(color.Darker(0.15f), 5, (0, 0, 0, 0.26f), (0.42f, 0.2f, 0, 0.22f), (0.62f, 0.58f, 0.04f, 0.14f), (0.52f, 1, 0.14f, 0))
+        Tube(
+                color.Darker(0.15f),
+                5,
+                (0, 0, 0, 0.26f),
+                (0.42f, 0.2f, 0, 0.22f),
+                (0.62f, 0.58f, 0.04f, 0.14f),
+                (0.52f, 1, 0.14f, 0)
+            )
             .FadingTo(color.Lighter(0.5f))
             .Scaled(length);
 
@@ -59,7 +69,19 @@ static class Features
     {
         (float X, float Y)[] tips = [(1.9f, 0.1f), (1.35f, -0.6f), (0.62f, -0.75f)];
         return Group(
-                Cutout(skin, 0.05f, 0, (0, 0.1f), (0.8f, 0.6f), tips[0], (1.35f, -0.1f), tips[1], (0.85f, -0.32f), tips[2], (0, -0.3f)),
+                Cutout(
+                    skin,
+                    0.05f,
+                    0,
+                    (0, 0.1f),
+                    (0.8f, 0.6f),
+                    tips[0],
+                    (1.35f, -0.1f),
+                    tips[1],
+                    (0.85f, -0.32f),
+                    tips[2],
+                    (0, -0.3f)
+                ),
                 Tube(bone, 4, (0, 0.1f, 0, 0.13f), (0.8f, 0.6f, 0, 0.11f), (0.95f, 0.9f, 0, 0)),
                 Many(3, i => Tube(bone, 4, (0.8f, 0.6f, 0, 0.1f), (tips[i].X, tips[i].Y, 0, 0.04f)))
             )

@@ -29,7 +29,13 @@ sealed record Repertoire(Clip Idle, Clip Run, Clip Fall)
     {
         var clip = new Clip("Flinch", 0.3f)
             .Turn(Joints.Figure, (0, 0, 0, 0), (0.2f, -16, 0, 5), (0.6f, 4, 0, -2), (1, 0, 0, 0))
-            .Stretch(Joints.Figure, (0, 1, 1, 1), (0.2f, 1.16f, 0.82f, 1.16f), (0.6f, 0.95f, 1.07f, 0.95f), (1, 1, 1, 1));
+            .Stretch(
+                Joints.Figure,
+                (0, 1, 1, 1),
+                (0.2f, 1.16f, 0.82f, 1.16f),
+                (0.6f, 0.95f, 1.07f, 0.95f),
+                (1, 1, 1, 1)
+            );
         var calm = new AnimatorState();
         return new AnimatorLayer(calm).Interrupt(new AnimatorState(clip) { FadeIn = 0 }.Then(calm), When.Fired(Flinch));
     }
