@@ -106,12 +106,12 @@ public sealed class Stage : IDisposable
         Store.EndFrame(seconds);
     }
 
-    /// <summary>Brings every animated model up to date. Only a frame that is drawn needs it.</summary>
-    public void PoseModels() => Animator.PoseAll();
+    
 
     /// <summary>What should be seen after this frame. The list is good until the next call.</summary>
     public DrawList Draw()
     {
+        Animator.PoseAll();
         _frame.Fill();
         return _frame;
     }

@@ -85,8 +85,7 @@ static class WeaponLooks
         "Scimitar",
         Palette.Pink,
         () =>
-            Edged(
-                Palette.Rose,
+            Edged(Palette.Pink,
                 (-0.14f, 0.4f),
                 (0.2f, 0.4f),
                 (0.46f, 1.2f),
@@ -142,7 +141,7 @@ static class WeaponLooks
             Group(
                     Block(1.2f, 0.74f, 0.7f, Palette.Plum, 0.1f),
                     Block(0.32f, 0.94f, 0.88f, Palette.Silver, 0.12f).At(0.66f, 0, 0).Mirrored(),
-                    Star(0.32f, 1, Palette.Lilac, 4).Glowing(0.8f),
+                    Star(0.32f, 1, Palette.Lilac, 4).Scaled(1, 1, 0.25f).At(0, 0, 0.35f).MirroredInDepth().Glowing(0.8f),
                     Crystal(0.2f, 0.5f, Palette.PurpleCrystal).At(0, 0.32f, 0)
                 )
                 .At(0, 1.7f, 0),
@@ -179,8 +178,7 @@ static class WeaponLooks
         Palette.Lilac,
         () =>
             Group(
-                Edged(
-                        Palette.Lilac,
+                Edged(Palette.PurpleCrystal,
                         (0.45f, 2.15f),
                         (0, 2.55f),
                         (-0.7f, 2.58f),
@@ -201,8 +199,8 @@ static class WeaponLooks
         Palette.Gold,
         () =>
             Group(
-                    Straight(Palette.Lemon, (0.3f, 0.5f), (0.34f, 2), (0.46f, 2.2f), (0, 2.9f)).FadingTo(Palette.White),
-                    Straight(Palette.Orange, (0.12f, 0.5f), (0.12f, 2.1f), (0, 2.4f)).Scaled(1, 1, 2.2f)
+                    Straight(Palette.Lemon, (0.3f, 0.5f), (0.34f, 2), (0.46f, 2.2f), (0, 2.9f)).FadingTo(Palette.Cream),
+                    Straight(Palette.Orange, (0.15f, 0.5f), (0.15f, 2.15f), (0, 2.5f)).Scaled(1, 1, 3.6f)
                 )
                 .Glowing(0.5f),
         () =>

@@ -47,16 +47,16 @@ public sealed class AnimatorTests : StageTest
     {
         _animator.Fire("wave");
         Play(0.1f);
-        Stage.PoseModels();
+        Stage.Draw();
         Assert.Equal(3, _arm.LocalPosition.X, 0.01f);
 
         Play(0.4f);
-        Stage.PoseModels();
+        Stage.Draw();
         Assert.Equal(new Vector3(5, 1, 0), _arm.LocalPosition);
         Assert.Equal(2, _leg.LocalPosition.Z, 0.01f);
 
         Play(1);
-        Stage.PoseModels();
+        Stage.Draw();
         Assert.Equal(new Vector3(1, 1, 0), _arm.LocalPosition);
         Assert.Equal(2, _leg.LocalPosition.Z, 0.01f);
     }

@@ -38,7 +38,7 @@ static class Folk
             Torus(0.68f, 0.14f, helmet.Lighter(), 5, arc: 150).Turned(-90).Turned(yaw: 90).Scaled(1, 1, 1.2f),
             Oval(0.42f, 0.42f, Palette.Cream, 0.2f).Glowing().At(0, 0.3f, 0.8f)
         );
-        var head = Group(Person.Head(skin, hair), Person.Hair(hair).Scaled(0.96f), hardHat.WornBack(), whiskers);
+        var head = Group(Person.Head(skin, hair), Person.Hair(hair).Turned(-14), hardHat.WornBack(), whiskers);
         var body = Group(Person.Torso(overalls, overalls.Darker(0.2f)), Person.Belt(Palette.Bark, Palette.Silver));
         var worker = Person.Of(
             head,
@@ -58,7 +58,7 @@ static class Folk
         var (skin, hair, clothes, hat) = variant switch
         {
             0 => (Palette.Tan, Palette.Leather, Palette.Forest, StrawHat()),
-            1 => (Palette.Skin, Palette.Silver, Palette.Purple, Ball(0.42f, Palette.Silver).WornBack(1.05f)),
+            1 => (Palette.Skin, Palette.Silver, Palette.Purple, Group(Ball(0.42f, Palette.Silver).WornBack(1.05f), Spectacles())),
             _ => (Palette.Umber, Palette.Charcoal, Palette.White, Group(BakersHat(), Moustache(Palette.Charcoal))),
         };
         var head = Group(Person.Head(skin, hair), Person.Hair(hair), hat);
@@ -81,20 +81,18 @@ static class Folk
 
     private static Anatomy RoyalAnatomy()
     {
-        var locks = Tube(
-            Palette.Gold,
-            6,
-            (0.7f, 0.35f, -0.1f, 0.26f),
+        var hair = Color.Mix(Palette.Plum, Palette.Purple, 0.35f);
+var locks = Tube(hair, 6, (0.7f, 0.35f, -0.1f, 0.26f),
             (0.92f, -0.3f, -0.1f, 0.32f),
             (0.86f, -0.85f, -0.2f, 0.24f),
             (1.05f, -1.15f, -0.2f, 0)
         );
         var head = Group(
-            Person.Head(Palette.Skin, Palette.Amber),
-            Person.Hair(Palette.Gold),
+            Person.Head(Palette.Skin, hair),
+            Person.Hair(hair),
             locks.Shaded(0.15f).Mirrored(),
-            Ball(0.4f, Palette.Gold, 6).Scaled(1.25f, 0.6f, 0.7f).Turned(roll: -28).At(0.36f, 0.62f, 0.46f).Mirrored(),
-            Regalia.Coronet(Palette.Silver, Palette.PinkCrystal).Scaled(0.7f).Turned(12).WornBack(0.84f)
+            Ball(0.4f, hair, 6).Scaled(1.25f, 0.6f, 0.7f).Turned(roll: -28).At(0.36f, 0.62f, 0.46f).Mirrored(),
+            Regalia.Coronet(Palette.Gold, Palette.BlueCrystal).Scaled(0.7f).Turned(12).WornBack(0.84f)
         );
         var gown = Group(
             Lathe(
@@ -130,5 +128,7 @@ static class Folk
             Tube(color, 6, (0, -0.35f, 0.3f, 0.62f), (0, -0.72f, 0.6f, 0.48f), (0, -1.15f, 0.85f, 0))
         );
 
-    private static Shape Bunches(Color color) => Ball(0.34f, color, 6).At(1, -0.15f, -0.3f).Mirrored();
+    private static Shape Spectacles() => Torus(0.28f, 0.04f, Palette.Amber, 8, 3).Turned(90).At(0.32f, 0.04f, 0.08f).Mirrored().Wrapped(Person.HeadRadius);
+
+private static Shape Bunches(Color color) => Ball(0.34f, color, 6).At(1, -0.15f, -0.3f).Mirrored();
 }

@@ -70,5 +70,5 @@ static class Person
         );
 
     /// <summary>Takes a tool that stands along +y and closes the right hand round it.</summary>
-    public static Shape InHand(this Shape tool) => tool.Turned(yaw: 90).Turned(100).At(0, -ArmLength, 0);
+    public static Shape InHand(this Shape tool) => tool.Turned(yaw: 65).Turned(88).At(0, -ArmLength, 0);
 }

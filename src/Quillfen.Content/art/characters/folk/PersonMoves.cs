@@ -7,7 +7,9 @@ static class PersonMoves
 {
     public static readonly Stance Standing = new() { Arms = new(-12, 0, 24) };
 
-    public static readonly Stance BreathingOut = new()
+    public static readonly Stance ToolInHand = Standing with { RightArm = new(-42, 45, 14) };
+
+public static readonly Stance BreathingOut = new()
     {
         Squash = 0.035f,
         Head = new(3, 0, 0),
@@ -110,7 +112,7 @@ static class PersonMoves
         Flourish = Cheer,
     };
 
-    public static readonly Repertoire Worker = new(Townsfolk.Idle, Townsfolk.Run, Fall)
+    public static readonly Repertoire Worker = new(Loop("Idle", 1.8f, ToolInHand, ToolInHand with { Squash = 0.04f, Head = new(4, 0, 0) }), Townsfolk.Run, Fall)
     {
         Attack = Dig(),
         Flourish = Cheer,
@@ -144,8 +146,7 @@ static class PersonMoves
             2.3f,
             (0, struck),
             (0.1f, struck with { Squash = 0, RightArm = new(-58, -10, 6) }),
-            (0.4f, Standing),
-            (0.78f, raised),
+            (0.4f, ToolInHand), (0.78f, raised),
             (0.9f, raised),
             (1, struck)
         );

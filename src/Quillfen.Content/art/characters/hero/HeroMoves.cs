@@ -8,7 +8,7 @@ static class HeroMoves
     private const string RecoverySpeed = "Attack_Speed_Multiplier_Recovery";
 
     /// <summary>The weapon points out to the side, where the camera sees its length whichever way he faces.</summary>
-    public static Stance Ready => PersonMoves.Standing with { RightArm = new(-38, 52, 12), Hand = new(4, 0, 0) };
+    public static Stance Ready => PersonMoves.ToolInHand with { Hand = new(4, 12, 0) };
 
     private static AnimatorLayer Moving =>
         field ??= new Repertoire(Idle(), Run(), PersonMoves.Fall) { Flourish = PersonMoves.Cheer }.Layer;
@@ -18,7 +18,7 @@ static class HeroMoves
     public static Animator NewAnimator() => new(Moving, Swinging, Repertoire.Flinching) { AlwaysPosed = true };
 
     private static Clip Idle() =>
-        Loop("Idle", 1.7f, Ready, PersonMoves.BreathingOut with { RightArm = new(-34, 54, 16), Hand = new(6, 0, 0) });
+        Loop("Idle", 1.7f, Ready, PersonMoves.BreathingOut with { RightArm = new(-38, 47, 18), Hand = new(6, 12, 0) });
 
     private static Clip Run()
     {

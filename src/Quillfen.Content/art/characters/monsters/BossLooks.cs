@@ -42,7 +42,7 @@ static class BossLooks
         );
         var cape = Group(
             Lathe(Palette.Crimson, 12, (1.6f, 0.04f), (1.36f, 0.4f), (1.1f, 1))
-                .Without((at, _) => at.Z > 0.3f)
+                .Without((at, normal) => at.Z > 0.3f || normal.Y > 0.95f)
                 .Mottled(),
             Torus(1.06f, 0.17f, Palette.White, 9, 5, 210).Turned(yaw: 180).At(0, 1, 0)
         );
@@ -164,9 +164,7 @@ static class BossLooks
                     Many(
                         12,
                         i =>
-                            Oval(0.3f, 0.3f, Palette.Plum, 0.12f, 6)
-                                .At(1.3f + 0.34f * i, 0.3f + 0.3f * (i % 3), 0)
-                                .Wrapped(1)
+                            Oval(0.3f, 0.3f, Palette.Plum, 0.07f, 6).Wrapped(1).Turned(-16 - 14 * (i % 3), 80 + 18 * i)
                     )
                 )
                 .Scaled(1.25f, 0.85f, 1.1f)
@@ -298,7 +296,7 @@ static class BossLooks
         return Giant(body, arm, Person.Leg(Palette.Charcoal, Palette.Ink)) with
         {
             Head = new Limb(head.Turned(-24).At(0, 0.42f, 0.1f), 0, 2.05f, 0.2f),
-            Wing = new Limb(BatWing(Palette.Charcoal, Palette.Plum).Scaled(1.6f).Turned(-48), 0.4f, 2.1f, -0.65f),
+            Wing = new Limb(BatWing(Palette.Charcoal, Palette.Purple).Scaled(1.55f).Turned(-128), 0.4f, 2.35f, -0.9f),
             Tail = new Limb(tail, 0, 0.8f, -0.4f),
             Scale = 2.4f,
         };

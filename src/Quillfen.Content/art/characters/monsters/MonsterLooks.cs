@@ -72,13 +72,13 @@ static class MonsterLooks
     private static Anatomy SlimeOf(MonsterColors colors)
     {
         var face = Group(
-            Glare(0.56f, colors.Hide.Darker(0.55f)).At(0.36f, 0.6f, 0).Mirrored(),
+            Glare(0.6f, colors.Hide.Darker(0.55f)).At(0.42f, 0.6f, 0).Mirrored(),
             Snarl(0.62f).At(0, 0.2f, 0)
         );
         var body = Group(
             Jelly(colors.Hide),
             face.Wrapped(1.1f).At(0, 0.6f, 0),
-            Horn(0.62f, colors.Trim).At(0.55f, 1.42f, -0.1f).Mirrored()
+            Horn(0.85f, colors.Trim).At(0.55f, 1.36f, -0.15f).Mirrored()
         );
         var droplet = Tube(
                 colors.Hide.Lighter(0.3f),
@@ -134,7 +134,7 @@ static class MonsterLooks
             Prism(0.1f, 0.5f, shell.Darker(0.2f), 5).At(0, -0.6f, 0),
             Ball(0.29f, Palette.White).Glowing(0.35f),
             Oval(0.26f, 0.3f, Palette.Ink).At(0, 0, 0.26f).Turned(-22, -8),
-            Dome(0.32f, shell.Darker(0.2f), 6).Turned(-28, 0, 24)
+            Dome(0.33f, shell.Darker(0.4f)).Turned(-62).Turned(roll: 28)
         );
         var body = Group(
             Lathe(shell, 8, (0.6f, -0.35f), (1.1f, 0), (1.02f, 0.28f), (0.62f, 0.62f), (0, 0.72f))
@@ -142,7 +142,7 @@ static class MonsterLooks
                 .Scaled(1.1f, 1, 0.9f)
                 .Mottled(),
             Spike(0.2f, 0.5f, colors.Trim).At(0, 0.62f, 0).Turned(-38).Row(3, x: 0.52f),
-            eye.At(0.36f, 0.95f, 0.58f).Mirrored(),
+            eye.Scaled(1.15f).At(0.4f, 1.05f, 0.55f).Mirrored(),
             Snarl(0.6f).Turned(-25).At(0, 0.3f, 0.85f),
             CrawlingLegs(shell.Darker(0.3f))
         );
@@ -188,7 +188,7 @@ static class MonsterLooks
             Ball(0.92f, Palette.Iron, 12)
                 .Painted((at, _) => at.Y is < -0.2f and > -0.55f ? colors.Hide : null)
                 .Shaded(0.3f),
-            Group(Glare(0.5f, Palette.Red).At(0.32f, 0.5f, 0).Mirrored(), Snarl(0.5f).At(0, 0.1f, 0)).Wrapped(0.92f),
+            Group(Glare(0.5f, Palette.Red).At(0.38f, 0.48f, 0).Mirrored(), Snarl(0.5f).At(0, 0.1f, 0)).Wrapped(0.92f),
             fuse.At(0, 0.84f, 0).Turned(-16)
         );
         return new(new Limb(body, y: 1.25f))
@@ -201,8 +201,7 @@ static class MonsterLooks
     private static Anatomy ToadstoolOf(MonsterColors colors)
     {
         var stalk = Group(
-            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f))
-                .Shaded(0.3f)
+            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f)).Shaded(0.15f).Glowing(0.2f)
                 .Mottled(),
             Group(Arch(1.15f, 1, 0.5f, Palette.Ink), Arch(0.75f, 0.7f, 0.56f, colors.Glow).Glowing())
                 .Turned(-14)

@@ -84,7 +84,7 @@ static class MonsterMoves
 
     private static Repertoire Clubbing()
     {
-        var armed = PersonMoves.Standing with { RightArm = new(-45, 35, 15) };
+        var armed = PersonMoves.ToolInHand;
         Stance raised = new()
         {
             Squash = -0.1f,
