@@ -41,15 +41,6 @@ public sealed class Animator : Component
     /// <summary>Puts the parts where the clips have them now.</summary>
     public void Pose() => (_skeleton ??= new Skeleton(Owner)).Pose(_layers);
 
-    /// <summary>Poses a dormant model at one moment of a clip, as for a portrait.</summary>
-    public static void Freeze(SceneObject model, Clip clip, float progress)
-    {
-        var still = model.Add(new Animator(new AnimatorLayer(new AnimatorState(clip))));
-        still.Advance(progress * clip.Length);
-        still.Pose();
-        still.Discard();
-    }
-
     internal static void AdvanceAll()
     {
         var playing = Playing.Value;

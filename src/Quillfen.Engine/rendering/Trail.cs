@@ -3,6 +3,8 @@ namespace Quillfen.Engine;
 /// <summary>A fading ribbon behind its object, while it is enabled.</summary>
 public sealed class Trail : Renderer
 {
+    private const float DegreesPerEdge = 10;
+
     private readonly List<(Vector3 Root, Vector3 Tip, double Time)> _edges = [];
 
     /// <summary>The seconds that each stretch lasts.</summary>
@@ -45,6 +47,24 @@ public sealed class Trail : Renderer
             return;
         while (_edges is [var oldest, ..] && Clock.Elapsed - oldest.Time > Duration)
             _edges.RemoveAt(0);
-        _edges.Add((Owner.Position, Owner.ToWorld(Tip), Clock.Elapsed));
+        var (root, tip) = (Owner.Position, Owner.ToWorld(Tip));
+        if (_edges.Count > 0)
+            RoundOff(root, tip);
+        _edges.Add((root, tip, Clock.Elapsed));
+    }
+
+    /// <summary>A blade can sweep far in one frame: edges in between keep its arc from turning into a polygon.</summary>
+    private void RoundOff(Vector3 root, Vector3 tip)
+    {
+        var last = _edges[^1];
+        var (from, to) = (last.Tip - last.Root, tip - root);
+        int steps = Maths.RoundUp(from.DegreesTo(to) / DegreesPerEdge);
+        for (int i = 1; i < steps; i++)
+        {
+            float t = (float)i / steps;
+            var between = Vector3.Lerp(last.Root, root, t);
+            var reach = Vector3.Lerp(from, to, t).Unit() * to.Length();
+            _edges.Add((between, between + reach, double.Lerp(last.Time, Clock.Elapsed, t)));
+        }
     }
 }

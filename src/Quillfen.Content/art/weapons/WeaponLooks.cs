@@ -9,7 +9,7 @@ static class WeaponLooks
     public static readonly WeaponLook Shortsword = new(
         "Shortsword",
         Palette.Sky,
-        () => Straight(Palette.Silver, (0.2f, 0.4f), (0.28f, 1.6f), (0, 2.1f)),
+        () => Straight(Palette.Silver, (0.2f, 0.4f), (0.28f, 1.6f), (0, 2.1f)).FadingTo(Palette.White).Glowing(0.3f),
         () => Group(Grip(Palette.Leather, Palette.Gold), Block(0.92f, 0.2f, 0.28f, Palette.Gold, 0.07f).At(0, 0.36f, 0))
     );
 

@@ -117,9 +117,9 @@ static class Cast
     private static T CloseUp<T>(Studio studio, T model, float distance)
         where T : CharacterModel
     {
-        studio.Resize(200, 220);
+        studio.Resize(240, 260);
         studio.LoadSet(Palette.Grass).Adopt(model).Owner.LocalAngles = new Vector3(0, 150, 0);
-        Studio.Aim(Vector3.UnitY * distance * 0.12f, distance);
+        Studio.Aim(Vector3.UnitY * distance * 0.12f, distance * 0.8f);
         studio.Play(0.1f);
         return model;
     }

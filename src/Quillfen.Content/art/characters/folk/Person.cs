@@ -10,18 +10,18 @@ static class Person
     public const float ArmLength = 0.66f;
 
     /// <summary>Everyone looks a little upward, so that the camera sees a face and not only a scalp.</summary>
-    private const float ChinUp = -20;
+    private const float ChinUp = -27;
 
     /// <summary>The head is modelled about its middle, the body about the waist, and limbs about their top ends.</summary>
     public static Anatomy Of(Shape head, Shape body, Shape arm, Shape? leg) =>
         new(new Limb(body, y: 0.7f))
         {
             Head = new Limb(OnNeck(head), y: 1.45f),
-            Arm = new Limb(arm, 0.56f, 1.3f),
+            Arm = new Limb(arm, 0.58f, 1.3f),
             Leg = leg is null ? null : new Limb(leg, 0.27f, 0.68f),
         };
 
-    public static Shape OnNeck(Shape head) => head.Scaled(1.06f, 0.94f, 0.96f).Turned(ChinUp).At(0, 0.72f, 0.04f);
+    private static Shape OnNeck(Shape head) => head.Scaled(1, 0.9f, 0.88f).Turned(ChinUp).At(0, 0.7f, -0.1f);
 
     public static Shape Head(Color skin, Color brows) =>
         Group(
@@ -35,7 +35,8 @@ static class Person
                         .At(0.55f, -0.22f, 0)
                         .Mirrored(),
                     Oval(0.17f, 0.13f, Color.Mix(skin, Palette.Copper, 0.4f), 0.11f, 6).At(0, -0.12f, 0),
-                    Mouth(0.36f, 0.17f, Palette.Crimson).Scaled(1, 1, 0.7f).At(0, -0.28f, 0)
+                    Mouth(0.36f, 0.17f, Palette.Crimson.Darker(0.55f)).Scaled(1, 1, 0.7f).At(0, -0.28f, 0),
+Block(0.22f, 0.05f, 0.12f, Palette.White).At(0, -0.305f, 0)
                 )
                 .Wrapped(HeadRadius)
         );
@@ -45,7 +46,7 @@ static class Person
         Dome(HeadRadius + 0.07f, color, 10).Mottled(0.07f).Turned(-40).Shaded(0.3f);
 
     /// <summary>Takes something that would sit level on a head and pushes it back off the brow.</summary>
-    public static Shape WornBack(this Shape hat, float height = 0.3f) => hat.At(0, height, 0).Turned(-26);
+    public static Shape WornBack(this Shape hat, float height = 0.3f) => hat.At(0, height, 0).Turned(-24);
 
     public static Shape Torso(Color shirt, Color trousers) =>
         Lathe(shirt, 8, (0.4f, -0.16f), (0.56f, 0.02f), (0.56f, 0.3f), (0.52f, 0.62f), (0.28f, 0.82f))

@@ -20,9 +20,7 @@ public static readonly Stance BreathingOut = new()
     {
         Shift = new(0, 0.24f, 0),
         Squash = -0.04f,
-        Hips = new(7, 0, 2),
-        Body = new(4, 12, 0),
-        Head = new(-9, -9, 0),
+        Hips = new(4, 0, 3), Body = new(3, 12, 0), Head = new(-9, -9, 0),
         RightArm = new(45, 0, 32),
         LeftArm = new(-62, 0, 24),
         RightLeg = new(-56, 0, 0),
@@ -32,8 +30,7 @@ public static readonly Stance BreathingOut = new()
     public static readonly Stance Passing = new()
     {
         Squash = 0.06f,
-        Hips = new(8, 0, 0),
-        Body = new(6, 0, 0),
+        Hips = new(5, 0, 0), Body = new(4, 0, 0),
         Head = new(-7, 0, 0),
         Arms = new(-8, 0, 34),
     };
@@ -48,8 +45,7 @@ public static readonly Stance BreathingOut = new()
     private static readonly Stance Cheering = new()
     {
         Head = new(-12, 0, 0),
-        Arms = new(-15, 0, 128),
-        Hand = new(55, 0, 90),
+        RightArm = new(-125, 0, 62), LeftArm = new(-10, 0, 125), Hand = new(12, 14, 90),
     };
 
     private static readonly Stance Leaping = Cheering with
@@ -138,7 +134,7 @@ public static readonly Stance BreathingOut = new()
             Squash = -0.08f,
             Body = new(-14, 22, 0),
             Head = new(6, -18, 0),
-            RightArm = new(-165, 0, 38),
+            RightArm = new(-135, 0, 68),
             LeftArm = new(-50, 0, 35),
         };
         return Once(

@@ -6,7 +6,7 @@ namespace Quillfen.Content;
 /// <summary>The hero's pieces. Those that show upgrades come in five looks, from the plain one up.</summary>
 static class HeroLooks
 {
-    private static readonly Color Ginger = Color.Mix(Palette.Orange, Palette.Brick, 0.3f);
+    private static readonly Color Ginger = Color.Mix(Palette.Lava, Palette.Brick, 0.55f);
 
     public static Anatomy Anatomy => field ??= Person.Of(Head(), Armour(0), Glove(0), Boot(0));
 
@@ -46,17 +46,17 @@ static class HeroLooks
             Person.Head(Palette.Skin, Ginger.Darker(0.4f)),
             Person.Hair(Ginger),
             strap.Turned(-41),
-            Tuft(0.75f).Turned(4),
-            Tuft(0.6f).Turned(roll: -30).Turned(-14).Mirrored(),
-            Tuft(0.62f).Turned(-36),
-            Tuft(0.5f).Turned(roll: -36).Turned(-58).Mirrored(),
-            Tuft(0.5f).Turned(-82),
+            Tuft(0.7f).Turned(16),
+            Tuft(0.55f).Turned(roll: -32).Turned(-2).Mirrored(),
+            Tuft(0.55f).Turned(-22),
+            Tuft(0.45f).Turned(roll: -38).Turned(-44).Mirrored(),
+            Tuft(0.4f).Turned(-66),
             Spike(0.2f, 0.5f, Ginger).Turned(roll: 176).At(0.76f, 0.36f, 0.26f).Mirrored()
         );
 
         static Shape Tuft(float length) =>
             Tube(Ginger, 5, (0, 0.74f, 0, 0.36f), (0, 1.02f, -length * 0.2f, 0.25f), (0, 1.16f, -length, 0))
-                .FadingTo(Palette.Gold);
+                .FadingTo(Palette.Orange);
     }
 
     private static Shape Armour(int level)

@@ -11,10 +11,10 @@ sealed class HeroModel : CharacterModel
         WeaponPivot.LocalAngles = new Vector3(90, 0, 0);
 
         // The bag rides on the hips: a tall pile would flail if it followed every twist of the chest.
-        Bag = Hips.AddPart("Bag", HeroLooks.Bags[0], new Vector3(0, 1.3f, -1.05f));
-        PilePivot = Bag.Owner.AddChild("Pile", new Vector3(0, 0, -0.15f));
+        Bag = Hips.AddPart("Bag", HeroLooks.Bags[0], new Vector3(0, 1.25f, -1.1f));
+        PilePivot = Bag.Owner.AddChild("Pile", new Vector3(0, 0, -0.25f));
         KeyPivot = Hips.AddChild("Key", new Vector3(-1.15f, 1.5f, -0.8f));
-        CrownPivot = LimbAt(Joints.Head).Owner.AddChild("Crown", new Vector3(0, 1.5f, -0.3f));
+        CrownPivot = LimbAt(Joints.Head).Owner.AddChild("Crown", new Vector3(0, 1.42f, -0.36f));
         CrownPivot.LocalAngles = new Vector3(-22, 0, 0);
     }
 

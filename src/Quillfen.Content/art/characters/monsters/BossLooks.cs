@@ -111,23 +111,23 @@ static class BossLooks
 
     private static Anatomy YetiOf(MonsterColors colors)
     {
-        var (fur, skin) = (Palette.Snow, colors.Hide);
+        var (fur, skin) = (Color.Mix(Palette.Ice, Palette.Sky, 0.3f), Palette.Navy);
         var head = Group(
-            Ball(0.68f, fur, 10).Painted((at, _) => at.Z > 0.34f && at.Y < 0.45f ? skin : null),
-            Group(Glare(0.34f, fur).At(0.24f, 0.17f, 0).Mirrored(), Snarl(0.62f).At(0, -0.14f, 0)).Wrapped(0.68f),
-            Horn(0.85f, Palette.Navy).At(0.5f, 0.25f, -0.05f).Mirrored(),
+            Ball(0.68f, fur, 10).Painted((at, _) => at.Z > 0.34f && at.Y < 0.45f ? colors.Hide : null),
+            Group(Glare(0.34f, Palette.White).At(0.24f, 0.17f, 0).Mirrored(), Snarl(0.62f).At(0, -0.14f, 0)).Wrapped(0.68f),
+            Horn(0.85f, Palette.Amber).At(0.5f, 0.25f, -0.05f).Mirrored(),
             Many(3, i => Spike(0.2f, 0.42f, fur).At(0, 0.58f, 0).Turned(20 - 28 * i))
         );
         var body = Group(
             Lathe(fur, 8, (0.55f, -0.15f), (0.9f, 0.25f), (1.05f, 0.95f), (0.8f, 1.4f), (0, 1.6f))
                 .Jittered(0.04f)
-                .Painted((at, _) => at is { Z: > 0.5f, Y: < 1 } ? colors.Trim : null)
+                .Painted((at, _) => at is { Z: > 0.5f, Y: < 1 } ? Palette.White : null)
                 .Scaled(1, 1, 0.82f)
                 .Shaded(0.35f),
             Many(
                 3,
                 i =>
-                    Crystal(0.24f, i == 1 ? 1.3f : 1, colors.Glow)
+                    Crystal(0.24f, i == 1 ? 1.3f : 1, colors.OtherHide)
                         .Turned(-40, 0, 32 * (i - 1))
                         .At(0.35f * (1 - i), 1.1f, -0.5f)
             ),
@@ -235,10 +235,7 @@ static class BossLooks
         return Giant(body, arm, Person.Leg(Palette.Lava, Palette.Charcoal)) with { Scale = 2 };
 
         static Shape Rock(float width, float height, float depth, int seed) =>
-            Block(width, height, depth, Palette.Charcoal, 0.18f)
-                .Jittered(0.04f, seed)
-                .FadingTo(Palette.Slate)
-                .Mottled(0.08f, seed);
+            Block(width, height, depth, Palette.Brick.Darker(0.2f), 0.18f).Jittered(0.04f, seed).FadingTo(Palette.Charcoal).Mottled(0.08f, seed);
 
         Shape Flame(float height) => Crystal(0.17f, height, colors.Hide, 4).FadingTo(colors.Glow).Glowing();
     }

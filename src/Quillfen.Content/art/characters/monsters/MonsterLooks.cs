@@ -185,9 +185,8 @@ static class MonsterLooks
                 .At(0.25f, 0.9f, -0.1f)
         );
         var body = Group(
-            Ball(0.92f, Palette.Iron, 12)
-                .Painted((at, _) => at.Y is < -0.2f and > -0.55f ? colors.Hide : null)
-                .Shaded(0.3f),
+            Ball(0.92f, Palette.Charcoal, 12).Painted((at, _) => at.Y > 0.8f ? colors.Hide : null).Shaded(0.3f),
+Many(4, i => Spike(0.22f, 0.42f, colors.Hide).At(0, 0.84f, 0).Turned(68, 90 + 60 * i)),
             Group(Glare(0.5f, Palette.Red).At(0.38f, 0.48f, 0).Mirrored(), Snarl(0.5f).At(0, 0.1f, 0)).Wrapped(0.92f),
             fuse.At(0, 0.84f, 0).Turned(-16)
         );
