@@ -106,8 +106,6 @@ public sealed class Stage : IDisposable
         Store.EndFrame(seconds);
     }
 
-    
-
     /// <summary>What should be seen after this frame. The list is good until the next call.</summary>
     public DrawList Draw()
     {

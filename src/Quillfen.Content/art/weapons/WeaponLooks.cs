@@ -85,7 +85,8 @@ static class WeaponLooks
         "Scimitar",
         Palette.Pink,
         () =>
-            Edged(Palette.Pink,
+            Edged(
+                Palette.Pink,
                 (-0.14f, 0.4f),
                 (0.2f, 0.4f),
                 (0.46f, 1.2f),
@@ -141,7 +142,11 @@ static class WeaponLooks
             Group(
                     Block(1.2f, 0.74f, 0.7f, Palette.Plum, 0.1f),
                     Block(0.32f, 0.94f, 0.88f, Palette.Silver, 0.12f).At(0.66f, 0, 0).Mirrored(),
-                    Star(0.32f, 1, Palette.Lilac, 4).Scaled(1, 1, 0.25f).At(0, 0, 0.35f).MirroredInDepth().Glowing(0.8f),
+                    Star(0.32f, 1, Palette.Lilac, 4)
+                        .Scaled(1, 1, 0.25f)
+                        .At(0, 0, 0.35f)
+                        .MirroredInDepth()
+                        .Glowing(0.8f),
                     Crystal(0.2f, 0.5f, Palette.PurpleCrystal).At(0, 0.32f, 0)
                 )
                 .At(0, 1.7f, 0),
@@ -178,7 +183,8 @@ static class WeaponLooks
         Palette.Lilac,
         () =>
             Group(
-                Edged(Palette.PurpleCrystal,
+                Edged(
+                        Palette.PurpleCrystal,
                         (0.45f, 2.15f),
                         (0, 2.55f),
                         (-0.7f, 2.58f),

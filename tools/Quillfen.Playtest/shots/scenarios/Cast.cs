@@ -7,7 +7,12 @@ static class Cast
 
     private static readonly MonsterLook[] Monsters =
     [
-        MonsterLooks.Slime, MonsterLooks.Goblin, MonsterLooks.Crab, MonsterLooks.Watcher, MonsterLooks.Bomber, MonsterLooks.Toadstool,
+        MonsterLooks.Slime,
+        MonsterLooks.Goblin,
+        MonsterLooks.Crab,
+        MonsterLooks.Watcher,
+        MonsterLooks.Bomber,
+        MonsterLooks.Toadstool,
     ];
 
     private static readonly MonsterLook[] Bosses = [.. BossLooks.ByFloor, BossLooks.Fiend];
@@ -30,7 +35,13 @@ static class Cast
     [Scenario]
     public static void FromAbove(Studio studio)
     {
-        LineUp(studio, Palette.Grass, [.. Enumerable.Range(0, 5).Select(Hero), .. People, .. Monsters.Select(look => look.Build())], 3, 4.8f);
+        LineUp(
+            studio,
+            Palette.Grass,
+            [.. Enumerable.Range(0, 5).Select(Hero), .. People, .. Monsters.Select(look => look.Build())],
+            3,
+            4.8f
+        );
         studio.Shoot("cast-from-above");
         LineUp(studio, Palette.Grass, [.. Bosses.Select(look => look.Build())], 2, 9);
         studio.Shoot("cast-bosses-from-above");
@@ -44,7 +55,17 @@ static class Cast
         ];
         foreach (var (index, floor) in floors.Index())
         {
-            LineUp(studio, floor.Ground, [Hero(index + 1), BossLooks.ByFloor[index + 1].Build(), .. Monsters.Select(look => look.Build(floor.Colors))], 2, 7);
+            LineUp(
+                studio,
+                floor.Ground,
+                [
+                    Hero(index + 1),
+                    BossLooks.ByFloor[index + 1].Build(),
+                    .. Monsters.Select(look => look.Build(floor.Colors)),
+                ],
+                2,
+                7
+            );
             studio.Shoot($"cast-{floor.Name}");
         }
     }

@@ -58,7 +58,12 @@ static class Folk
         var (skin, hair, clothes, hat) = variant switch
         {
             0 => (Palette.Tan, Palette.Leather, Palette.Forest, StrawHat()),
-            1 => (Palette.Skin, Palette.Silver, Palette.Purple, Group(Ball(0.42f, Palette.Silver).WornBack(1.05f), Spectacles())),
+            1 => (
+                Palette.Skin,
+                Palette.Silver,
+                Palette.Purple,
+                Group(Ball(0.42f, Palette.Silver).WornBack(1.05f), Spectacles())
+            ),
             _ => (Palette.Umber, Palette.Charcoal, Palette.White, Group(BakersHat(), Moustache(Palette.Charcoal))),
         };
         var head = Group(Person.Head(skin, hair), Person.Hair(hair), hat);
@@ -82,7 +87,10 @@ static class Folk
     private static Anatomy RoyalAnatomy()
     {
         var hair = Color.Mix(Palette.Plum, Palette.Purple, 0.35f);
-var locks = Tube(hair, 6, (0.7f, 0.35f, -0.1f, 0.26f),
+        var locks = Tube(
+            hair,
+            6,
+            (0.7f, 0.35f, -0.1f, 0.26f),
             (0.92f, -0.3f, -0.1f, 0.32f),
             (0.86f, -0.85f, -0.2f, 0.24f),
             (1.05f, -1.15f, -0.2f, 0)
@@ -128,7 +136,12 @@ var locks = Tube(hair, 6, (0.7f, 0.35f, -0.1f, 0.26f),
             Tube(color, 6, (0, -0.35f, 0.3f, 0.62f), (0, -0.72f, 0.6f, 0.48f), (0, -1.15f, 0.85f, 0))
         );
 
-    private static Shape Spectacles() => Torus(0.28f, 0.04f, Palette.Amber, 8, 3).Turned(90).At(0.32f, 0.04f, 0.08f).Mirrored().Wrapped(Person.HeadRadius);
+    private static Shape Spectacles() =>
+        Torus(0.28f, 0.04f, Palette.Amber, 8, 3)
+            .Turned(90)
+            .At(0.32f, 0.04f, 0.08f)
+            .Mirrored()
+            .Wrapped(Person.HeadRadius);
 
-private static Shape Bunches(Color color) => Ball(0.34f, color, 6).At(1, -0.15f, -0.3f).Mirrored();
+    private static Shape Bunches(Color color) => Ball(0.34f, color, 6).At(1, -0.15f, -0.3f).Mirrored();
 }

@@ -36,7 +36,7 @@ static class Person
                         .Mirrored(),
                     Oval(0.17f, 0.13f, Color.Mix(skin, Palette.Copper, 0.4f), 0.11f, 6).At(0, -0.12f, 0),
                     Mouth(0.36f, 0.17f, Palette.Crimson.Darker(0.55f)).Scaled(1, 1, 0.7f).At(0, -0.28f, 0),
-Block(0.22f, 0.05f, 0.12f, Palette.White).At(0, -0.305f, 0)
+                    Block(0.22f, 0.05f, 0.12f, Palette.White).At(0, -0.305f, 0)
                 )
                 .Wrapped(HeadRadius)
         );

@@ -9,7 +9,7 @@ static class PersonMoves
 
     public static readonly Stance ToolInHand = Standing with { RightArm = new(-42, 45, 14) };
 
-public static readonly Stance BreathingOut = new()
+    public static readonly Stance BreathingOut = new()
     {
         Squash = 0.035f,
         Head = new(3, 0, 0),
@@ -20,7 +20,9 @@ public static readonly Stance BreathingOut = new()
     {
         Shift = new(0, 0.24f, 0),
         Squash = -0.04f,
-        Hips = new(4, 0, 3), Body = new(3, 12, 0), Head = new(-9, -9, 0),
+        Hips = new(4, 0, 3),
+        Body = new(3, 12, 0),
+        Head = new(-9, -9, 0),
         RightArm = new(45, 0, 32),
         LeftArm = new(-62, 0, 24),
         RightLeg = new(-56, 0, 0),
@@ -30,7 +32,8 @@ public static readonly Stance BreathingOut = new()
     public static readonly Stance Passing = new()
     {
         Squash = 0.06f,
-        Hips = new(5, 0, 0), Body = new(4, 0, 0),
+        Hips = new(5, 0, 0),
+        Body = new(4, 0, 0),
         Head = new(-7, 0, 0),
         Arms = new(-8, 0, 34),
     };
@@ -45,7 +48,9 @@ public static readonly Stance BreathingOut = new()
     private static readonly Stance Cheering = new()
     {
         Head = new(-12, 0, 0),
-        RightArm = new(-125, 0, 62), LeftArm = new(-10, 0, 125), Hand = new(12, 14, 90),
+        RightArm = new(-125, 0, 62),
+        LeftArm = new(-10, 0, 125),
+        Hand = new(12, 14, 90),
     };
 
     private static readonly Stance Leaping = Cheering with
@@ -108,7 +113,11 @@ public static readonly Stance BreathingOut = new()
         Flourish = Cheer,
     };
 
-    public static readonly Repertoire Worker = new(Loop("Idle", 1.8f, ToolInHand, ToolInHand with { Squash = 0.04f, Head = new(4, 0, 0) }), Townsfolk.Run, Fall)
+    public static readonly Repertoire Worker = new(
+        Loop("Idle", 1.8f, ToolInHand, ToolInHand with { Squash = 0.04f, Head = new(4, 0, 0) }),
+        Townsfolk.Run,
+        Fall
+    )
     {
         Attack = Dig(),
         Flourish = Cheer,
@@ -142,7 +151,8 @@ public static readonly Stance BreathingOut = new()
             2.3f,
             (0, struck),
             (0.1f, struck with { Squash = 0, RightArm = new(-58, -10, 6) }),
-            (0.4f, ToolInHand), (0.78f, raised),
+            (0.4f, ToolInHand),
+            (0.78f, raised),
             (0.9f, raised),
             (1, struck)
         );

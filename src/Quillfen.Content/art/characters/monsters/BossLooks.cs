@@ -114,7 +114,8 @@ static class BossLooks
         var (fur, skin) = (Color.Mix(Palette.Ice, Palette.Sky, 0.3f), Palette.Navy);
         var head = Group(
             Ball(0.68f, fur, 10).Painted((at, _) => at.Z > 0.34f && at.Y < 0.45f ? colors.Hide : null),
-            Group(Glare(0.34f, Palette.White).At(0.24f, 0.17f, 0).Mirrored(), Snarl(0.62f).At(0, -0.14f, 0)).Wrapped(0.68f),
+            Group(Glare(0.34f, Palette.White).At(0.24f, 0.17f, 0).Mirrored(), Snarl(0.62f).At(0, -0.14f, 0))
+                .Wrapped(0.68f),
             Horn(0.85f, Palette.Amber).At(0.5f, 0.25f, -0.05f).Mirrored(),
             Many(3, i => Spike(0.2f, 0.42f, fur).At(0, 0.58f, 0).Turned(20 - 28 * i))
         );
@@ -163,8 +164,7 @@ static class BossLooks
                     Spike(0.1f, 0.32f, Palette.White).At(0.42f, 0.22f, 0.9f).Mirrored(),
                     Many(
                         12,
-                        i =>
-                            Oval(0.3f, 0.3f, Palette.Plum, 0.07f, 6).Wrapped(1).Turned(-16 - 14 * (i % 3), 80 + 18 * i)
+                        i => Oval(0.3f, 0.3f, Palette.Plum, 0.07f, 6).Wrapped(1).Turned(-16 - 14 * (i % 3), 80 + 18 * i)
                     )
                 )
                 .Scaled(1.25f, 0.85f, 1.1f)
@@ -235,7 +235,10 @@ static class BossLooks
         return Giant(body, arm, Person.Leg(Palette.Lava, Palette.Charcoal)) with { Scale = 2 };
 
         static Shape Rock(float width, float height, float depth, int seed) =>
-            Block(width, height, depth, Palette.Brick.Darker(0.2f), 0.18f).Jittered(0.04f, seed).FadingTo(Palette.Charcoal).Mottled(0.08f, seed);
+            Block(width, height, depth, Palette.Brick.Darker(0.2f), 0.18f)
+                .Jittered(0.04f, seed)
+                .FadingTo(Palette.Charcoal)
+                .Mottled(0.08f, seed);
 
         Shape Flame(float height) => Crystal(0.17f, height, colors.Hide, 4).FadingTo(colors.Glow).Glowing();
     }

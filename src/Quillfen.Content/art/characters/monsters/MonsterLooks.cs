@@ -186,7 +186,7 @@ static class MonsterLooks
         );
         var body = Group(
             Ball(0.92f, Palette.Charcoal, 12).Painted((at, _) => at.Y > 0.8f ? colors.Hide : null).Shaded(0.3f),
-Many(4, i => Spike(0.22f, 0.42f, colors.Hide).At(0, 0.84f, 0).Turned(68, 90 + 60 * i)),
+            Many(4, i => Spike(0.22f, 0.42f, colors.Hide).At(0, 0.84f, 0).Turned(68, 90 + 60 * i)),
             Group(Glare(0.5f, Palette.Red).At(0.38f, 0.48f, 0).Mirrored(), Snarl(0.5f).At(0, 0.1f, 0)).Wrapped(0.92f),
             fuse.At(0, 0.84f, 0).Turned(-16)
         );
@@ -200,7 +200,9 @@ Many(4, i => Spike(0.22f, 0.42f, colors.Hide).At(0, 0.84f, 0).Turned(68, 90 + 60
     private static Anatomy ToadstoolOf(MonsterColors colors)
     {
         var stalk = Group(
-            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f)).Shaded(0.15f).Glowing(0.2f)
+            Lathe(colors.Trim, 10, (1.55f, 0), (1.3f, 0.35f), (1.2f, 1.1f), (0.95f, 1.9f), (0.7f, 2.6f))
+                .Shaded(0.15f)
+                .Glowing(0.2f)
                 .Mottled(),
             Group(Arch(1.15f, 1, 0.5f, Palette.Ink), Arch(0.75f, 0.7f, 0.56f, colors.Glow).Glowing())
                 .Turned(-14)

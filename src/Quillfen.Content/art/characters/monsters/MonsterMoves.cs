@@ -44,7 +44,8 @@ static class MonsterMoves
         };
         Stance coiled = new()
         {
-            Shift = new(0, 0, -0.7f), Squash = 0.46f,
+            Shift = new(0, 0, -0.7f),
+            Squash = 0.46f,
             Hips = new(-12, 0, 0),
             Head = new(-25, 0, 0),
             Arms = new(-70, 0, 30),
@@ -87,7 +88,8 @@ static class MonsterMoves
         Stance raised = new()
         {
             Squash = -0.1f,
-            Hips = new(-10, 4, 0), Body = new(-10, 8, 6),
+            Hips = new(-10, 4, 0),
+            Body = new(-10, 8, 6),
             RightArm = new(-135, 0, 76),
             LeftArm = new(-55, 0, 40),
             LeftLeg = new(-35, 0, 0),
@@ -204,7 +206,8 @@ static class MonsterMoves
         Stance reared = new()
         {
             Shift = new(0, 0.3f, -0.3f),
-            Body = new(-16, 0, 0), Arms = new(-18, 72, 0),
+            Body = new(-16, 0, 0),
+            Arms = new(-18, 72, 0),
             Tail = new(-18, 0, 0),
         };
         Stance snapped = new()
