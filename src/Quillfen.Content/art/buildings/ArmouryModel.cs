@@ -21,7 +21,8 @@ static class ArmouryModel
             .At(0.7f, 0.6f, 0.3f)
             .ToMesh();
 
-    private static Shape Crossed => Group(Emblems.Sword.Turned(roll: 40), Emblems.Sword.Turned(roll: -40).At(0, 0, -0.07f));
+    private static Shape Crossed =>
+        Group(Emblems.Sword.Turned(roll: 40), Emblems.Sword.Turned(roll: -40).At(0, 0, -0.07f));
 
     private static Shape Body() =>
         Group(
@@ -31,12 +32,29 @@ static class ArmouryModel
             TiledRoof(4.9f, 1.3f, 3.4f, Blue, Steel).At(0, 2.6f, 0.1f),
             Door(Navy).At(0, 0.3f, -1.47f),
             Shield(Red).Scaled(0.5f).At(1.3f, 1.4f, -1.55f).Mirrored(),
-            Group(Crossed.Scaled(2.5f), Shield(Crimson).At(0, -0.1f, -0.45f)).Glowing(0.2f).Turned(pitch: SignTilt).At(0, 4, -0.9f)
+            Group(Crossed.Scaled(2.5f), Shield(Crimson).At(0, -0.1f, -0.45f))
+                .Glowing(0.2f)
+                .Turned(pitch: SignTilt)
+                .At(0, 4, -0.9f)
         );
 
     private static Shape Shield(Color color)
     {
-        var board = Cutout(Gold, 0.2f, 0.05f, (-0.75f, 0.7f), (-0.7f, -0.3f), (0, -0.95f), (0.7f, -0.3f), (0.75f, 0.7f), (0, 0.85f));
-        return Group(board, board.Painted(color).Scaled(0.8f).At(0, 0, -0.06f), Star(0.36f, 0.2f, Gold).At(0, 0, -0.16f));
+        var board = Cutout(
+            Gold,
+            0.2f,
+            0.05f,
+            (-0.75f, 0.7f),
+            (-0.7f, -0.3f),
+            (0, -0.95f),
+            (0.7f, -0.3f),
+            (0.75f, 0.7f),
+            (0, 0.85f)
+        );
+        return Group(
+            board,
+            board.Painted(color).Scaled(0.8f).At(0, 0, -0.06f),
+            Star(0.36f, 0.2f, Gold).At(0, 0, -0.16f)
+        );
     }
 }

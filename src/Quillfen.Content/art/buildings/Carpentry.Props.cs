@@ -36,13 +36,10 @@ static partial class Carpentry
         );
 
     public static Shape LampPost() =>
-        Group(
-            Prism(0.3f, 0.35f, Stone, 6, 0.08f),
-            Prism(0.09f, 2.3f, Iron, 5),
-            Lantern().Scaled(1.25f).At(0, 2.3f, 0)
-        );
+        Group(Prism(0.3f, 0.35f, Stone, 6, 0.08f), Prism(0.09f, 2.3f, Iron, 5), Lantern().Scaled(1.25f).At(0, 2.3f, 0));
 
-    public static Shape Mast(float height) => Group(Prism(0.07f, height, Bone, 5), Ball(0.15f, Gold, 6).At(0, height, 0));
+    public static Shape Mast(float height) =>
+        Group(Prism(0.07f, height, Bone, 5), Ball(0.15f, Gold, 6).At(0, height, 0));
 
     /// <summary>A swallow-tailed flag that flies east from just under the origin.</summary>
     public static Shape Pennant(Color color) =>
@@ -78,12 +75,20 @@ static partial class Carpentry
             i =>
                 Flower(colors[(i + seed) % colors.Length])
                     .Scaled(Scatter.Between(0.8f, 1.25f, i, seed))
-                    .At(Scatter.Between(-0.5f, 0.5f, i, seed + 1) * width, 0, Scatter.Between(-0.5f, 0.5f, i, seed + 2) * depth)
+                    .At(
+                        Scatter.Between(-0.5f, 0.5f, i, seed + 1) * width,
+                        0,
+                        Scatter.Between(-0.5f, 0.5f, i, seed + 2) * depth
+                    )
         );
     }
 
     public static Shape Planter(float width, int seed) =>
-        Group(Box(width, 0.36f, 0.5f, Wood).Topped(Forest), Flowers(width - 0.2f, 0.3f, seed).At(0, 0.25f, 0), Flowers(width - 0.3f, 0.3f, seed + 7).At(0, 0.2f, 0));
+        Group(
+            Box(width, 0.36f, 0.5f, Wood).Topped(Forest),
+            Flowers(width - 0.2f, 0.3f, seed).At(0, 0.25f, 0),
+            Flowers(width - 0.3f, 0.3f, seed + 7).At(0, 0.2f, 0)
+        );
 
     public static Shape Bush(int seed) =>
         Group(Lump(0.7f, Leaf, seed).At(0, 0.45f, 0), Lump(0.5f, Green, seed + 1).At(0.6f, 0.3f, -0.25f)).Shaded();

@@ -19,7 +19,10 @@ static partial class Carpentry
     public static Shape Timbered(float width, float height, float depth, Color plaster) =>
         Group(
                 Box(width, height, depth, plaster).Shaded(0.18f),
-                Box(0.36f, height, 0.36f, Wood).At(width / 2 - 0.08f, 0, depth / 2 - 0.08f).Mirrored().MirroredInDepth(),
+                Box(0.36f, height, 0.36f, Wood)
+                    .At(width / 2 - 0.08f, 0, depth / 2 - 0.08f)
+                    .Mirrored()
+                    .MirroredInDepth(),
                 Box(width + 0.14f, 0.26f, depth + 0.14f, Leather).At(0, height - 0.24f, 0)
             )
             .Bottomless();
@@ -86,8 +89,9 @@ static partial class Carpentry
             {
                 var (rim, foot) = (radius * (1 - i * 0.3f), height * i * 0.28f);
                 var top = i == 2 ? (0, height) : (rim * 0.55f, foot + height * 0.36f);
-                return Lathe(color.Lighter(i * 0.1f), sides, (rim * 0.94f, foot - 0.14f), (rim, foot), top)
-                    .Mottled(0.07f, i);
+                return Lathe(color.Lighter(i * 0.06f), sides, (rim * 0.94f, foot - 0.14f), (rim, foot), top)
+                    .FadingTo(i == 2 ? color.Lighter(0.3f) : color.Darker(0.45f))
+                    .Mottled(0.1f, i);
             }
         );
 
@@ -146,7 +150,13 @@ static partial class Carpentry
     private static Shape Shingle(float width, float length, Color color)
     {
         var (x, lip, end) = (width / 2, 0.13f, -length - 0.1f);
-        Vector3[] hem = [new(x, lip, end + 0.16f), new(x - 0.16f, lip, end), new(0.16f - x, lip, end), new(-x, lip, end + 0.16f)];
+        Vector3[] hem =
+        [
+            new(x, lip, end + 0.16f),
+            new(x - 0.16f, lip, end),
+            new(0.16f - x, lip, end),
+            new(-x, lip, end + 0.16f),
+        ];
         return Group(
             Face(color, [new(-x, 0.02f, 0), new(x, 0.02f, 0), .. hem]),
             Many(3, i => Face(color.Darker(0.3f), hem[i + 1], hem[i], hem[i] with { Y = 0 }, hem[i + 1] with { Y = 0 }))

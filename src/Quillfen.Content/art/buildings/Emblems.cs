@@ -10,7 +10,8 @@ static class Emblems
 
     public static Shape Coin =>
         Group(
-            Group(Prism(0.68f, Depth, Gold, 10, 0.04f), Disc(0.5f, Amber, 10).At(0, Depth + 0.01f, 0)).Turned(pitch: -90),
+            Group(Prism(0.68f, Depth, Gold, 10, 0.04f), Disc(0.5f, Amber, 10).At(0, Depth + 0.01f, 0))
+                .Turned(pitch: -90),
             Star(0.4f, 0.16f, Lemon).At(0, 0, -Depth - 0.02f)
         );
 
@@ -19,10 +20,38 @@ static class Emblems
             .Mottled(0.2f);
 
     public static Shape Heart =>
-        Cutout(Red, 0.3f, 0.09f, (0, -0.7f), (0.62f, -0.08f), (0.74f, 0.24f), (0.6f, 0.54f), (0.28f, 0.62f), (0, 0.34f), (-0.28f, 0.62f), (-0.6f, 0.54f), (-0.74f, 0.24f), (-0.62f, -0.08f));
+        Cutout(
+            Red,
+            0.3f,
+            0.09f,
+            (0, -0.7f),
+            (0.62f, -0.08f),
+            (0.74f, 0.24f),
+            (0.6f, 0.54f),
+            (0.28f, 0.62f),
+            (0, 0.34f),
+            (-0.28f, 0.62f),
+            (-0.6f, 0.54f),
+            (-0.74f, 0.24f),
+            (-0.62f, -0.08f)
+        );
 
     public static Shape Anvil =>
-        Flat(Silver, (-0.5f, -0.5f), (0.45f, -0.5f), (0.42f, -0.3f), (0.18f, -0.2f), (0.2f, 0.05f), (0.62f, 0.14f), (0.62f, 0.44f), (-0.82f, 0.44f), (-0.55f, 0.14f), (-0.24f, 0.05f), (-0.22f, -0.2f), (-0.47f, -0.3f));
+        Flat(
+            Silver,
+            (-0.5f, -0.5f),
+            (0.45f, -0.5f),
+            (0.42f, -0.3f),
+            (0.18f, -0.2f),
+            (0.2f, 0.05f),
+            (0.62f, 0.14f),
+            (0.62f, 0.44f),
+            (-0.82f, 0.44f),
+            (-0.55f, 0.14f),
+            (-0.24f, 0.05f),
+            (-0.22f, -0.2f),
+            (-0.47f, -0.3f)
+        );
 
     public static Shape Sword =>
         Group(
@@ -35,7 +64,16 @@ static class Emblems
     public static Shape Pick =>
         Group(
                 Block(0.17f, 1.4f, Depth, Plank).At(0, -0.08f, 0),
-                Flat(Silver, (-0.75f, 0.14f), (-0.3f, 0.36f), (0.3f, 0.36f), (0.75f, 0.14f), (0.42f, 0.58f), (0, 0.7f), (-0.42f, 0.58f))
+                Flat(
+                        Silver,
+                        (-0.75f, 0.14f),
+                        (-0.3f, 0.36f),
+                        (0.3f, 0.36f),
+                        (0.75f, 0.14f),
+                        (0.42f, 0.58f),
+                        (0, 0.7f),
+                        (-0.42f, 0.58f)
+                    )
                     .At(0, 0, -0.05f)
             )
             .Turned(roll: -30);
@@ -54,7 +92,8 @@ static class Emblems
         Flat(color, (-0.27f, -0.65f), (0.27f, -0.65f), (0.27f, 0), (0.64f, 0), (0, 0.75f), (-0.64f, 0), (-0.27f, 0));
 
     /// <summary>An emblem with a small arrow beside it: that thing, improved.</summary>
-    public static Shape Improved(Shape emblem) => Group(emblem.At(-0.14f, 0.04f, 0), Arrow(Lime).Scaled(0.72f).At(0.5f, -0.3f, -0.16f));
+    public static Shape Improved(Shape emblem) =>
+        Group(emblem.At(-0.14f, 0.04f, 0), Arrow(Lime).Scaled(0.72f).At(0.5f, -0.3f, -0.16f));
 
     private static Shape Flat(Color color, params (float X, float Y)[] outline) => Cutout(color, Depth, 0, outline);
 }

@@ -27,11 +27,22 @@ static class ExchangerModel
             Plinth(Footprint.X, Footprint.Y),
             Masonry(4.4f, 2.7f, 3.3f, Sand).At(0, 0, 0.25f),
             Box(4.8f, 0.4f, 3.7f, Teal, 0.14f).At(0, 2.6f, 0.25f),
-            Lathe(Copper, 10, (0.75f, 0), (0.6f, 0.4f), (1.4f, 1.3f), (1.5f, 1.3f), (1.5f, 1.55f), (1.25f, 1.55f), (0.8f, 1.1f))
+            Lathe(
+                    Copper,
+                    10,
+                    (0.75f, 0),
+                    (0.6f, 0.4f),
+                    (1.4f, 1.3f),
+                    (1.5f, 1.3f),
+                    (1.5f, 1.55f),
+                    (1.25f, 1.55f),
+                    (0.8f, 1.1f)
+                )
                 .Painted((center, _) => center.Y > 1.4f ? Gold : null)
                 .Mottled()
                 .At(Hopper with { Y = 3 }),
-            CrystalHeap(1.15f, BlueCrystal, PinkCrystal, BlueCrystal, GreenCrystal, PurpleCrystal).At(Hopper with { Y = 4.05f }),
+            CrystalHeap(1.15f, BlueCrystal, PinkCrystal, BlueCrystal, GreenCrystal, PurpleCrystal)
+                .At(Hopper with { Y = 4.05f }),
             Chimney(0.7f, 1.5f, Brick).At(1.6f, 3, 1.2f),
             Box(2.3f, 1.3f, 0.1f, Amber).FadingTo(Lemon).Glowing(0.8f).At(0.65f, 0.9f, -1.42f),
             Box(2.7f, 0.75f, 0.7f, Wood, 0.08f).Topped(Plank).At(0.65f, 0.3f, -1.75f),

@@ -26,10 +26,16 @@ static class GuildModel
     private static Shape Body() =>
         Group(
             Plinth(Footprint.X, Footprint.Y),
-            Many(5, i => Box(3.3f, 0.46f, 2.9f, i % 2 == 0 ? Wood : Plank.Darker(0.1f), 0.13f).Bottomless().At(0.8f, 0.3f + i * 0.43f, 0)),
-            GabledRoof(3.9f, 1.5f, 3.3f, Orange, Plank).At(0.8f, 2.4f, 0),
+            Many(
+                5,
+                i =>
+                    Box(3.3f, 0.46f, 2.9f, i % 2 == 0 ? Wood : Plank.Darker(0.1f), 0.13f)
+                        .Bottomless()
+                        .At(0.8f, 0.3f + i * 0.43f, 0)
+            ),
+            GabledRoof(3.9f, 1.5f, 3.1f, Orange, Plank).At(0.8f, 2.4f, 0.2f),
             Door(Forest, 1.2f, 1.7f).At(0.8f, 0.3f, -1.47f),
-            Sign(Emblem, Forest, 0.95f).At(0.8f, 3.35f, -1.8f),
+            Sign(Emblem, Forest, 0.85f).At(0.8f, 4.05f, -2.05f),
             Group(
                     Beam(new(0.65f, 0.3f, 0), new(0.1f, 3.6f, 0), 0.24f, Leather).Mirrored().Row(2, z: 0.7f),
                     Box(1.2f, 0.18f, 0.95f, Wood).Row(2, y: 1).At(0, 1.7f, 0),
@@ -39,7 +45,11 @@ static class GuildModel
         );
 
     private static Shape Wheel() =>
-        Group(Torus(0.85f, 0.15f, Red), Block(0.1f, 0.1f, 1.7f, Silver).Around(3), Prism(0.2f, 0.3f, Gold, 6).Centered())
+        Group(
+                Torus(0.85f, 0.15f, Red),
+                Block(0.1f, 0.1f, 1.7f, Silver).Around(3),
+                Prism(0.2f, 0.3f, Gold, 6).Centered()
+            )
             .Turned(pitch: -90);
 
     private static Shape Cart() =>

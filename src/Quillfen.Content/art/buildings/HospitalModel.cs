@@ -15,7 +15,8 @@ static class HospitalModel
             Additions =
             [
                 Apples().At(1.35f, 0, -1.8f).ToMesh(),
-                Group(Planter(0.9f, 2).At(-1.3f, 0, -1.8f), Chimney(0.55f, 1.3f, White).At(-1.25f, 2.9f, 0.5f)).ToMesh(),
+                Group(Planter(0.9f, 2).At(-1.3f, 0, -1.8f), Chimney(0.55f, 1.3f, White).At(-1.25f, 2.9f, 0.5f))
+                    .ToMesh(),
                 Belfry().At(1.1f, 3.3f, 0.3f).ToMesh(),
             ],
         };
@@ -31,7 +32,11 @@ static class HospitalModel
         );
 
     private static Shape Apples() =>
-        Group(Cone(0.36f, 0.45f, Straw, 8, 0.5f), Ball(0.2f, Red, 6).At(0, 0.52f, 0.25f).Around(5), Ball(0.2f, Lime, 6).At(0, 0.72f, 0));
+        Group(
+            Cone(0.36f, 0.45f, Straw, 8, 0.5f),
+            Ball(0.2f, Red, 6).At(0, 0.52f, 0.25f).Around(5),
+            Ball(0.2f, Lime, 6).At(0, 0.72f, 0)
+        );
 
     private static Shape Belfry() =>
         Group(Prism(0.45f, 1, White, 6), Window(0.25f, 0.4f).At(0, 0.5f, -0.38f), Dome(0.6f, Gold).At(0, 1, 0));

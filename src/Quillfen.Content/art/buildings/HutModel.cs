@@ -12,7 +12,11 @@ static class HutModel
     public static BuildingLook[] Looks => field ??= [LookIn(Blue, 6), LookIn(Coral, 7), LookIn(Purple, 8)];
 
     private static BuildingLook LookIn(Color color, int seed) =>
-        new(Footprint, Body(color, seed).ToMesh(), Ruins.Of(Footprint, Cream, Straw, Plaque(Emblems.Pick, color), seed));
+        new(
+            Footprint,
+            Body(color, seed).ToMesh(),
+            Ruins.Of(Footprint, Cream, Straw, Plaque(Emblems.Pick, color), seed)
+        );
 
     private static Shape Body(Color color, int seed) =>
         Group(

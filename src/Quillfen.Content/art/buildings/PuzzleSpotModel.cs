@@ -13,7 +13,11 @@ static class PuzzleSpotModel
                 Mosaic().At(0, 0.09f, 0),
                 Group(
                         Prism(0.16f, 1, Wood, 6),
-                        Group(Block(1.5f, 0.14f, 1.3f, Wood, 0.05f), Tile(1.3f, 1.1f, Cream).At(0, 0.08f, 0), Mosaic().Scaled(0.38f, 1, 0.38f).At(0, 0.09f, 0))
+                        Group(
+                                Block(1.5f, 0.14f, 1.3f, Wood, 0.05f),
+                                Tile(1.3f, 1.1f, Cream).At(0, 0.08f, 0),
+                                Mosaic().Scaled(0.38f, 1, 0.38f).At(0, 0.09f, 0)
+                            )
                             .Turned(pitch: -30)
                             .At(0, 1.1f, 0),
                         Flowers(1, 1, 4)
@@ -27,7 +31,10 @@ static class PuzzleSpotModel
         Color[] colors = [Coral, Gold, Green, Sky];
         return Many(
             colors.Length,
-            i => Group(Tile(1.12f, 1.12f, colors[i]), Disc(0.26f, colors[i], 8).At(-0.72f, 0.015f, 0)).At(0.6f, 0, 0.6f).Turned(yaw: i * 90)
+            i =>
+                Group(Tile(1.12f, 1.12f, colors[i]), Disc(0.26f, colors[i], 8).At(-0.72f, 0.015f, 0))
+                    .At(0.6f, 0, 0.6f)
+                    .Turned(yaw: i * 90)
         );
     }
 }

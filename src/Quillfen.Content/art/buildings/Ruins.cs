@@ -12,16 +12,32 @@ static class Ruins
         var (width, depth) = (footprint.X - 0.5f, footprint.Y - 0.5f);
         var (x, z) = (width / 2, depth / 2);
         var faded = Color.Mix(walls, Stone, 0.35f);
+        var wreckage = Group(
+            Carpentry.Plinth(footprint.X, footprint.Y).Topped(Slate.Lighter(0.15f), 0.9f),
+            BrokenWall(width, 2.3f, faded, seed).At(0, 0.3f, z - 0.2f),
+            BrokenWall(depth - 0.4f, 1.7f, faded, seed + 1).Turned(yaw: 90).At(0.2f - x, 0.3f, -0.2f),
+            BrokenWall(depth - 0.4f, 1.1f, faded, seed + 2).Turned(yaw: 90).At(x - 0.2f, 0.3f, -0.2f),
+            Carpentry
+                .Slope(width * 0.5f, 1.1f, 1.6f, Color.Mix(roof, Slate, 0.3f))
+                .Turned(yaw: 18, roll: -9)
+                .At(x * 0.35f, 1.65f, z * 0.45f),
+            Beam(new(-x * 0.2f, 0.4f, -z * 0.2f), new(-x * 0.85f, 2.3f, z * 0.8f), 0.28f, Bark),
+            Beam(new(x * 0.1f, 0.5f, -z * 0.9f), new(x * 1.05f, 0.9f, -z * 0.3f), 0.26f, Leather),
+            Many(
+                7,
+                i =>
+                    Rubble(i % 3 == 0 ? roof : faded, i + seed)
+                        .At(Scatter.Between(-x, x, i, seed), 0.35f, Scatter.Between(-z, 0, i, seed + 1))
+            )
+        );
+        float side = seed % 2 == 0 ? 1 : -1;
+        var sign = plaque
+            .Scaled(MathF.Min(0.85f, width / 4.6f))
+            .Glowing(0)
+            .Recolored(corner => Color.Mix(corner.Color, Stone, 0.3f));
         return Group(
-                Carpentry.Plinth(footprint.X, footprint.Y).Topped(Slate.Lighter(0.15f), 0.9f),
-                BrokenWall(width, 2.3f, faded, seed).At(0, 0.3f, z - 0.2f),
-                BrokenWall(depth - 0.4f, 1.7f, faded, seed + 1).Turned(yaw: 90).At(0.2f - x, 0.3f, -0.2f),
-                BrokenWall(depth - 0.4f, 1.1f, faded, seed + 2).Turned(yaw: 90).At(x - 0.2f, 0.3f, -0.2f),
-                Carpentry.Slope(width * 0.5f, 1.1f, 1.6f, Color.Mix(roof, Slate, 0.3f)).Turned(yaw: 18, roll: -9).At(x * 0.35f, 1.65f, z * 0.45f),
-                Beam(new(-x * 0.2f, 0.4f, -z * 0.2f), new(-x * 0.85f, 2.3f, z * 0.8f), 0.28f, Bark),
-                Beam(new(x * 0.1f, 0.5f, -z * 0.9f), new(x * 1.05f, 0.9f, -z * 0.3f), 0.26f, Leather),
-                Many(7, i => Rubble(i % 3 == 0 ? roof : faded, i + seed).At(Scatter.Between(-x, x, i, seed), 0.35f, Scatter.Between(-z, 0, i, seed + 1))),
-                plaque.Scaled(0.8f).Glowing(0).Recolored(corner => Color.Mix(corner.Color, Stone, 0.25f)).Turned(pitch: 50, roll: 14).At(-x * 0.3f, 1.05f, -z * 0.5f)
+                wreckage.Scaled(side, 1, 1),
+                sign.Turned(pitch: 50, roll: 14 * side).At(-x * 0.3f * side, 1.05f, -z * 0.55f)
             )
             .ToMesh();
     }
@@ -30,7 +46,10 @@ static class Ruins
     public static Shape Scaffold(Vector2 footprint)
     {
         var (x, z) = (footprint.X / 2 - 0.1f, footprint.Y / 2 - 0.1f);
-        var ladder = Group(Box(0.1f, 2.7f, 0.1f, Plank).Row(2, x: 0.6f), Box(0.6f, 0.08f, 0.08f, Straw).Row(5, y: 0.46f).At(0, 1.35f, 0));
+        var ladder = Group(
+            Box(0.1f, 2.7f, 0.1f, Plank).Row(2, x: 0.6f),
+            Box(0.6f, 0.08f, 0.08f, Straw).Row(5, y: 0.46f).At(0, 1.35f, 0)
+        );
         return Group(
                 Box(0.18f, 3, 0.18f, Plank).At(x, 0, z).Mirrored(),
                 Box(0.18f, 2.5f, 0.18f, Plank).At(x, 0, -z).Mirrored(),

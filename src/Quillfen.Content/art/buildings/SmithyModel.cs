@@ -16,9 +16,17 @@ static class SmithyModel
             MovingParts = [new(Hammer().ToMesh(), new(-1.75f, 1.5f, -1.3f), Sway: new(0, 0, 22))],
             Additions =
             [
-                Group(Barrel().Topped(Sea, 0.9f).At(2.6f, 0, -1.6f), Lump(0.3f, Charcoal).Row(2, x: 0.4f).At(0.3f, 0.5f, -1.5f)).ToMesh(),
+                Group(
+                        Barrel().Topped(Sea, 0.9f).At(2.6f, 0, -1.6f),
+                        Lump(0.3f, Charcoal).Row(2, x: 0.4f).At(0.3f, 0.5f, -1.5f)
+                    )
+                    .ToMesh(),
                 Emblems.Sword.Turned(pitch: 12).Row(3, z: 0.6f).Turned(roll: -10).At(-2.55f, 0.9f, 0).ToMesh(),
-                Group(Box(1.3f, 0.22f, 1.3f, Gold, 0.05f).Row(2, y: 0.7f).At(1.4f, 3.45f, 0.2f), Banner(Brick, 4.2f).At(-2.6f, 0, 1.5f)).ToMesh(),
+                Group(
+                        Box(1.3f, 0.22f, 1.3f, Gold, 0.05f).Row(2, y: 0.7f).At(1.4f, 3.45f, 0.2f),
+                        Banner(Brick, 4.2f).At(-2.6f, 0, 1.5f)
+                    )
+                    .ToMesh(),
             ],
         };
 

@@ -10,7 +10,7 @@ static class StorageModel
     private static readonly Vector2 Footprint = new(6.2f, 4.2f);
 
     public static BuildingLook Look =>
-        field ??= new(Footprint, Body().ToMesh(), Ruins.Of(Footprint, Brick, Green, Plaque(Emblem, Plum), 5));
+        field ??= new(Footprint, Body().ToMesh(), Ruins.Of(Footprint, Brick, Forest, Plaque(Emblem, Plum), 5));
 
     /// <summary>Of wood, of iron and of gold.</summary>
     public static Mesh[] LargeBins => field ??= BinsOf(1.8f, 1.25f);
@@ -18,7 +18,8 @@ static class StorageModel
     /// <inheritdoc cref="LargeBins"/>
     public static Mesh[] SmallBins => field ??= BinsOf(1.8f, 0.95f);
 
-    private static Shape Emblem => Group(Emblems.Gem.Scaled(0.7f).At(0, 0.32f, 0), Crate(1).Scaled(1.1f, 0.75f, 0.35f).At(0, -0.68f, -0.1f));
+    private static Shape Emblem =>
+        Group(Emblems.Gem.Scaled(0.7f).At(0, 0.32f, 0), Crate(1).Scaled(1.1f, 0.75f, 0.35f).At(0, -0.68f, -0.1f));
 
     public static Shape Bin(float width, float depth, Color boards, Color posts) =>
         Group(
@@ -30,17 +31,24 @@ static class StorageModel
             .Bottomless();
 
     private static Mesh[] BinsOf(float width, float depth) =>
-        [Bin(width, depth, Plank, Wood).ToMesh(), Bin(width, depth, Steel, Iron).ToMesh(), Bin(width, depth, Gold, Crimson).ToMesh()];
+        [
+            Bin(width, depth, Plank, Wood).ToMesh(),
+            Bin(width, depth, Steel, Iron).ToMesh(),
+            Bin(width, depth, Gold, Crimson).ToMesh(),
+        ];
 
     private static Shape Body() =>
         Group(
             Plinth(Footprint.X, Footprint.Y),
             Box(0.56f, 2.9f, 1.4f, Brick).Bottomless().Row(10, x: 0.58f).Mottled(0.1f).Shaded().At(0, 0, 1.3f),
             Box(0.24f, 2.9f, 0.2f, Cream).Row(4, x: 1.9f).At(0, 0, 0.58f),
-            Group(Beam(new(-0.85f, 0.5f, 0), new(0.85f, 2.4f, 0), 0.16f, Cream), Beam(new(0.85f, 0.5f, -0.02f), new(-0.85f, 2.4f, -0.02f), 0.16f, Cream))
+            Group(
+                    Beam(new(-0.85f, 0.5f, 0), new(0.85f, 2.4f, 0), 0.16f, Cream),
+                    Beam(new(0.85f, 0.5f, -0.02f), new(-0.85f, 2.4f, -0.02f), 0.16f, Cream)
+                )
                 .At(0, 0, 0.6f),
             Window().At(1.9f, 1.4f, 0.58f).Mirrored(),
-            TiledRoof(6.2f, 1, 2.2f, Green, Brick).At(0, 2.8f, 1.3f),
+            TiledRoof(6.2f, 1, 2.2f, Forest, Brick).At(0, 2.8f, 1.3f),
             Sign(Emblem, Plum, 0.95f).At(0, 3.75f, 0.45f)
         );
 }

@@ -26,12 +26,16 @@ static class UpgradeHouseModel
     /// <summary>Everything that would hide the room from the camera.</summary>
     public static Mesh LiftingRoof =>
         field ??= Group(
-                GabledRoof(6.5f, 2, 4.7f, Red, Cream).At(0, 2.9f, 0.1f),
+                GabledRoof(6.5f, 2, 4.4f, Red, Cream).At(0, 2.9f, 0.25f),
                 Box(6, 0.3f, 0.4f, Leather).At(0, 2.7f, -2.05f),
-                Group(Box(1.3f, 1.7f, 0.3f, Cream), Window(0.6f, 0.9f).At(0, 0.25f, -0.14f), Box(0.3f, 1.7f, 0.42f, Wood).Row(2, x: 1.2f))
+                Group(
+                        Box(1.3f, 1.7f, 0.3f, Cream),
+                        Window(0.6f, 0.9f).At(0, 0.25f, -0.14f),
+                        Box(0.3f, 1.7f, 0.42f, Wood).Row(2, x: 1.2f)
+                    )
                     .At(2.2f, 1, -2.05f)
                     .Mirrored(),
-                Sign(Emblem, Navy, 1.15f).At(0, 4.1f, -2.45f)
+                Sign(Emblem, Navy, 1.1f).At(0, 4.85f, -2.75f)
             )
             .ToMesh();
 
@@ -40,7 +44,12 @@ static class UpgradeHouseModel
     private static Shape Body() =>
         Group(
             Box(0.58f, 0.08f, 4.5f, Plank).Bottomless().Row(10, x: 0.59f).Mottled(0.1f),
-            Group(Disc(1.35f, Gold), Disc(1.2f, Crimson).At(0, 0.01f, 0), Star(0.75f, 0.02f, Gold).Turned(pitch: 90).At(0, 0.02f, 0)).At(0, 0.09f, -0.2f),
+            Group(
+                    Disc(1.35f, Gold),
+                    Disc(1.2f, Crimson).At(0, 0.01f, 0),
+                    Star(0.75f, 0.02f, Gold).Turned(pitch: 90).At(0, 0.02f, 0)
+                )
+                .At(0, 0.09f, -0.2f),
             Timbered(5.8f, 2.9f, 0.4f, Cream).At(0, 0, 2.05f),
             Timbered(0.3f, 2.9f, 4, Cream).At(2.8f, 0, 0).Mirrored(),
             Masonry(1.5f, 1, 0.5f, Stone).At(2.25f, 0, -2.05f).Mirrored(),

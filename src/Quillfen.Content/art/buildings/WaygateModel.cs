@@ -16,7 +16,14 @@ static class WaygateModel
                 Disc(1.75f, Stone).At(0, 0.13f, 0),
                 Group(
                         Box(0.95f, 0.55f, 1, Slate, 0.14f).At(Span, 0, 0),
-                        Tube(Stone, 5, (Span, 0.4f, 0, 0.42f), (Span + 0.2f, 1.6f, 0, 0.44f), (Span - 0.15f, 2.8f, 0, 0.36f), (0.75f, 3.6f, 0, 0.16f))
+                        Tube(
+                                Stone,
+                                5,
+                                (Span, 0.4f, 0, 0.42f),
+                                (Span + 0.2f, 1.6f, 0, 0.44f),
+                                (Span - 0.15f, 2.8f, 0, 0.36f),
+                                (0.75f, 3.6f, 0, 0.16f)
+                            )
                             .Mottled()
                             .Shaded()
                     )
@@ -34,14 +41,22 @@ static class WaygateModel
         Group(
             Torus(1.4f, 0.08f, Sky).Scaled(1, 0.3f, 1).At(0, 0.14f, 0),
             Star(1, 0.04f, Sky, 4, 0.35f).Turned(pitch: 90).At(0, 0.15f, 0),
-            Many(3, i => Star(0.22f, 0.2f, Mint, 4).At(Span + (i == 1 ? 0.18f : 0.03f), 0.95f + i * 0.7f, -0.38f)).Mirrored(),
+            Many(3, i => Star(0.22f, 0.2f, Mint, 4).At(Span + (i == 1 ? 0.18f : 0.03f), 0.95f + i * 0.7f, -0.38f))
+                .Mirrored(),
             Crystal(0.3f, 0.9f, BlueCrystal).At(0, 3.35f, 0)
         );
 
     private static Shape Vortex() =>
         Group(
                 Disc(1.45f, Blue, 14),
-                Tube(Sky, 3, (0.1f, 0, 0, 0.04f), (0.5f, 0, 0.35f, 0.14f), (0.45f, 0, 0.95f, 0.18f), (-0.2f, 0, 1.35f, 0.05f))
+                Tube(
+                        Sky,
+                        3,
+                        (0.1f, 0, 0, 0.04f),
+                        (0.5f, 0, 0.35f, 0.14f),
+                        (0.45f, 0, 0.95f, 0.18f),
+                        (-0.2f, 0, 1.35f, 0.05f)
+                    )
                     .Scaled(1, 0.3f, 1)
                     .Around(5),
                 Disc(0.3f, White, 8).At(0, 0.07f, 0)

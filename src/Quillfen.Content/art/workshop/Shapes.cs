@@ -51,9 +51,9 @@ static partial class Shapes
     public static Shape Face(Color color, params Vector3[] corners) =>
         new(Array.ConvertAll(corners, corner => new ShapeCorner(corner, color)), [corners.Length]);
 
-    /// <summary>One face that lies on the ground.</summary>
-    public static Shape Tile(float width, float depth, Color color) =>
-        Face(color, [.. Frame(width / 2, 0, depth / 2).Distinct()]);
+    /// <summary>One face that lies on the ground, perhaps with its corners cut off.</summary>
+    public static Shape Tile(float width, float depth, Color color, float cut = 0) =>
+        Face(color, [.. Frame(width / 2, 0, depth / 2, cut).Distinct()]);
 
     /// <summary>A closed skin over rings that all have the same number of points. Points may coincide.</summary>
     public static Shape Loft(Color color, params Vector3[][] rings) => Skin(color, rings, [rings[0]], [rings[^1]]);
