@@ -27,6 +27,14 @@ public sealed class Stage : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public LocalAdKit Ads { get; } = new();
+
+    public LocalAnalyticsKit Analytics { get; } = new();
+
+    public LocalAttributionKit Attribution { get; } = new();
+
+    public LocalVibrationKit Vibration { get; } = new();
+
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 ScreenSize
     {

@@ -17,6 +17,17 @@ static class ListExtensions
         }
     }
 
+    /// <summary>Switches each component that still exists on or off, unless it already is.</summary>
+    public static void SetEnabled<T>(this List<T> components, bool enabled)
+        where T : Component
+    {
+        foreach (var component in components)
+        {
+            if (component.Enabled != enabled && component.Exists())
+                component.Enabled = enabled;
+        }
+    }
+
     public static Vector3 ShortestDistanceVector(this List<Vector3> points, Vector3 from) =>
         points.Nearest(from, static point => point);
 

@@ -1,0 +1,42 @@
+namespace Quillfen;
+
+/// <summary>The saved strength of the mega bomb, and of the golden sword too.</summary>
+readonly record struct MegaBombEffectData
+{
+    public MegaBombEffectData(float duration, float radius, float damage) =>
+        (Duration, Radius, Damage) = (duration, radius, damage);
+
+    public float Duration { get; init; }
+    public float Damage { get; init; }
+    public float Radius { get; init; }
+}
+
+/// <summary>A power-up that hurts within a radius, and whose strength is saved.</summary>
+abstract class DamagingPowerUpEffect : PowerUpEffect
+{
+    private readonly RecordPersistence<MegaBombEffectData> _persistence;
+
+    protected DamagingPowerUpEffect(Effects effects, string key, MegaBombEffectData starting)
+        : base(effects)
+    {
+        _persistence = new(key, starting);
+        Load();
+    }
+
+    public float Damage { get; private set; }
+    public float Radius { get; protected set; }
+
+    public void IncreaseDamage(float amount)
+    {
+        Damage += amount;
+        Save();
+    }
+
+    public void Load()
+    {
+        var data = _persistence.Load();
+        (Duration, Damage, Radius) = (data.Duration, data.Damage, data.Radius);
+    }
+
+    public void Save() => _persistence.Save(new MegaBombEffectData(Duration, Radius, Damage));
+}

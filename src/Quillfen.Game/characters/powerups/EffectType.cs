@@ -1,0 +1,36 @@
+namespace Quillfen;
+
+/// <summary>Counts how often one kind of power-up has been taken, since the first few are free.</summary>
+sealed class EffectType
+{
+    internal required string _name;
+    internal required int _free;
+
+    private IIntPersistence _persistence = null!;
+
+    public string Name => _name;
+    public int Used { get; private set; }
+    public bool ShouldBeFree => Used < _free;
+
+    public void Initialize()
+    {
+        _persistence = new PreferencesIntPersistence(_name + "_Usage", 0);
+        Load();
+    }
+
+    public void Increment()
+    {
+        Used++;
+        Save();
+    }
+
+    public void Restart()
+    {
+        Used = 0;
+        Save();
+    }
+
+    public void Load() => Used = _persistence.Load();
+
+    public void Save() => _persistence.Save(Used);
+}

@@ -1,0 +1,16 @@
+namespace Quillfen;
+
+interface IShaker
+{
+    void Shake(ShakePreset preset);
+}
+
+sealed class DefaultShaker(ViewShaker shaker) : IShaker
+{
+    public void Shake(ShakePreset preset) => shaker.Shake(preset);
+}
+
+sealed class NullShaker : IShaker
+{
+    public void Shake(ShakePreset preset) { }
+}

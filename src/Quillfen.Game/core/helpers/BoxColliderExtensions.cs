@@ -1,0 +1,12 @@
+namespace Quillfen;
+
+static class BoxColliderExtensions
+{
+    public static Vector3 RandomPoint(this CollisionBox box, float height)
+    {
+        var (min, max) = box.Bounds;
+        return new Vector3(Dice.Between(min.X, max.X), height, Dice.Between(min.Z, max.Z));
+    }
+
+    public static Vector3 CenterAt(this CollisionBox box, float height) => box.Bounds.Center with { Y = height };
+}

@@ -1,0 +1,56 @@
+namespace Quillfen;
+
+/// <summary>A pooled sound effect. It gives itself back a moment after it is played.</summary>
+sealed class Audio : Poolable
+{
+    private const float ReturnDelay = 1.5f;
+
+    internal required AudioPlay _play;
+    internal required AudioStop _stop;
+
+    private readonly WaitAndExecute _waitAndExecute;
+    private readonly Action _return;
+
+    public Audio() => (_waitAndExecute, _return) = (new(this), Return);
+
+    public Speaker Source { get; private set; } = null!;
+
+    public float OriginalPitch { get; private set; }
+
+    public void Play()
+    {
+        PlayAndKeep();
+        _waitAndExecute.Begin(ReturnDelay, _return);
+    }
+
+    /// <summary>Plays without going back to the pool, for a holder that wants the copy for good.</summary>
+    public void PlayAndKeep() => _play.Play();
+
+    public void Stop() => _stop.Stop();
+
+    public float ResetPitch() => Source.Pitch = OriginalPitch;
+
+    protected override void OnCreate()
+    {
+        Source = Owner.Require<Speaker>();
+        OriginalPitch = Source.Pitch;
+    }
+
+    protected override void OnDisabled() => _waitAndExecute.Stop();
+}
+
+static class AudioTemplates
+{
+    /// <summary>Takes a copy and plays it. A missing template is silence.</summary>
+    public static void Play(this ITemplate<Audio>? template) => template?.Get().Play();
+
+    /// <summary>As <see cref="Play"/>, from a point of the world.</summary>
+    public static void PlayAt(this ITemplate<Audio>? template, Vector3 position)
+    {
+        if (template?.Get() is not { } audio)
+            return;
+
+        audio.Owner.Position = position;
+        audio.Play();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quillfen;
+
+#pragma warning disable CS8981 // The all-lower-case name is the one that scenes know it by.
+/// <summary>Wears the first of its materials until it is told to wear the third.</summary>
+sealed class tarvikchangematerial : Component
+#pragma warning restore CS8981
+{
+    internal required Material[] material;
+    internal int x;
+
+    private Renderer _rend = null!;
+
+    public void SetMaterial() => x = 2;
+
+    protected override void OnStart()
+    {
+        x = 0;
+        _rend = Owner.Require<Renderer>();
+        _rend.Enabled = true;
+        _rend.Material = material[x];
+    }
+
+    protected override void OnFrame() => _rend.Material = material[x];
+}
+
+/// <summary>The outline of a look that would follow a shop's upgrades. It changes nothing.</summary>
+sealed class TarvoMegaGoodChangingTechnique : Component
+{
+    // With nothing changed there is never anything to report.
+    public event Action? OnUpdated
+    {
+        add { }
+        remove { }
+    }
+
+    public MultipleUpgradeBuilding? UpgradePath { get; init; }
+
+    public void SetMaterial() { }
+}

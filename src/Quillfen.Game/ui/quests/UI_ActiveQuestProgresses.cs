@@ -1,0 +1,57 @@
+namespace Quillfen;
+
+/// <summary>A list of small progress chips, one for each of some quests.</summary>
+sealed class UI_ActiveQuestProgresses : MonoService
+{
+    internal required ITemplate<UI_QuestProgress> _prefab;
+    internal required SceneObject _holder;
+
+    private readonly List<UI_QuestProgress> _quests = [];
+
+    public void Set(List<Quest> quests)
+    {
+        Clear();
+        foreach (var quest in quests)
+        {
+            var chip = _prefab.Create(_holder);
+            chip.Set(this, quest);
+            _quests.Add(chip);
+        }
+    }
+
+    public void Clear() => _quests.DestroyAndClear();
+
+    public void Remove(UI_QuestProgress chip)
+    {
+        if (_quests.Remove(chip))
+            chip.Owner.Destroy();
+    }
+}
+
+/// <summary>One quest's progress, until that quest is claimed.</summary>
+sealed class UI_QuestProgress : Component, IDisposable
+{
+    internal required Label _text;
+    internal required Picture _fill;
+
+    private UI_ActiveQuestProgresses _progresses = null!;
+    private Quest? _quest;
+
+    public void Set(UI_ActiveQuestProgresses progresses, Quest quest)
+    {
+        (_progresses, _quest) = (progresses, quest);
+        quest.OnClaimed += Leave;
+    }
+
+    public void Dispose() => _quest?.OnClaimed -= Leave;
+
+    protected override void OnLateFrame()
+    {
+        if (_quest is not null)
+            (_fill.Fill, _text.Text) = (_quest.Percentage, _quest.CurrentTotalText);
+    }
+
+    protected override void OnDestroyed() => Dispose();
+
+    private void Leave(Quest quest) => _progresses.Remove(this);
+}

@@ -1,0 +1,47 @@
+namespace Quillfen;
+
+/// <summary>One row of a list of rewards.</summary>
+sealed class UI_ResourceReward : Poolable
+{
+    internal required Picture _image;
+    internal required Label _text;
+
+    private LevelRewardSettings _reward;
+
+    /// <param name="add">Whether the hero gets the reward there and then.</param>
+    public void Initialize(LevelRewardSettings reward, bool add)
+    {
+        _reward = reward;
+        _image.Sprite = reward.Type.Sprite;
+        _text.Write(reward.Amount);
+        if (add)
+            ReceiveX(1);
+    }
+
+    public void ReceiveX(int x) => Purse.Of(_reward.Type).Add(x * _reward.Amount);
+}
+
+sealed class UI_ResourceRewardProvider : ObjectProvider<ResourceType, ITemplate<UI_ResourceReward>>;
+
+/// <summary>The reward rows that a window is showing.</summary>
+sealed class RewardRows
+{
+    private readonly List<UI_ResourceReward> _rows = [];
+
+    public void Add(ITemplate<UI_ResourceReward>? template, SceneObject holder, LevelRewardSettings reward, bool credit)
+    {
+        if (template?.Get(holder, reset: true, active: true) is not { } row)
+            return;
+
+        row.Initialize(reward, credit);
+        _rows.Add(row);
+    }
+
+    public void ReceiveX(int x)
+    {
+        foreach (var row in _rows)
+            row.ReceiveX(x);
+    }
+
+    public void Clear() => _rows.ReturnAndClear();
+}

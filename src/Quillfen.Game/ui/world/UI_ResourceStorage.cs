@@ -1,0 +1,50 @@
+namespace Quillfen;
+
+/// <summary>One stored resource: its icon, and how much there is of how much would fit.</summary>
+sealed class UI_ResourceStorage : Poolable, IDisposable
+{
+    internal required Label _text;
+    internal required Picture _image;
+
+    private ResourceStorage? _storage;
+
+    public void Initialize(ResourceStorage storage)
+    {
+        Dispose();
+        _storage = storage;
+        storage.OnUpdated += UpdateElements;
+        UpdateElements(storage);
+    }
+
+    public void UpdateElements(ResourceStorage? storage)
+    {
+        if (storage is null)
+            return;
+
+        _image.Sprite = storage.Resource.Sprite;
+        _text.Write($"{storage.Current:G7}/{storage.Maximum()}");
+    }
+
+    public void Dispose() => _storage?.OnUpdated -= UpdateElements;
+
+    protected override void OnLateFrame() => UpdateElements(_storage);
+}
+
+/// <summary>A row for each resource of a storage.</summary>
+sealed class UI_CompositeResourceStorage : Component
+{
+    internal required SceneObject _holder;
+
+    private readonly List<UI_ResourceStorage> _storages = [];
+
+    public void Initialize(CompositeResourceStorage storage, ITemplate<UI_ResourceStorage> prefab)
+    {
+        _storages.ReturnAndClear();
+        foreach (var member in storage.Storages)
+        {
+            var row = prefab.Get(_holder, reset: true, active: true);
+            row.Initialize(member);
+            _storages.Add(row);
+        }
+    }
+}
