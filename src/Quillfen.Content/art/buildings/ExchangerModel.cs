@@ -8,7 +8,7 @@ namespace Quillfen.Content;
 static class ExchangerModel
 {
     public static readonly Vector3 Hopper = new(-0.6f, 4.3f, 0.6f);
-    public static readonly Vector3 Counter = new(0.6f, 1.6f, -2);
+    public static readonly Vector2 PenSize = new(1.7f, 2.6f);
 
     private static readonly Vector2 Footprint = new(4.8f, 4.2f);
 
@@ -20,7 +20,7 @@ static class ExchangerModel
         };
 
     /// <summary>The low pen beside it, in which what was sold piles up.</summary>
-    public static Mesh Pen => field ??= StorageModel.Bin(1.7f, 2.6f, Plank, Wood).ToMesh();
+    public static Mesh Pen => field ??= StorageModel.Bin(PenSize.X, PenSize.Y, Plank, Wood).ToMesh();
 
     private static Shape Body() =>
         Group(

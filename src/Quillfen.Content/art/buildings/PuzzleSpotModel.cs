@@ -7,6 +7,8 @@ namespace Quillfen.Content;
 /// <summary>A mosaic of four jigsaw pieces set into the ground, beside a lectern with the map on it.</summary>
 static class PuzzleSpotModel
 {
+    public static readonly Vector3 Lectern = new(2.3f, 0, -0.2f);
+
     public static Mesh Mesh =>
         field ??= Group(
                 Box(2.7f, 0.08f, 2.7f, Navy, 0.04f),
@@ -22,7 +24,7 @@ static class PuzzleSpotModel
                             .At(0, 1.1f, 0),
                         Flowers(1, 1, 4)
                     )
-                    .At(2.3f, 0, -0.2f)
+                    .At(Lectern)
             )
             .ToMesh();
 

@@ -48,6 +48,8 @@ static class StairsModel
     /// <summary>The west leaf, hinged at the origin, with its half of the lock.</summary>
     public static Mesh WestDoor => field ??= DoorLeaf().ToMesh();
 
+    public static Mesh EastDoor => field ??= DoorLeaf().Flipped().ToMesh();
+
     public static Mesh TollBar =>
         field ??= Group(
                 Many(

@@ -7,16 +7,19 @@ namespace Quillfen.Content;
 /// <summary>A long, shallow barn behind a yard of open bins.</summary>
 static class StorageModel
 {
+    public static readonly Vector2 LargeBin = new(1.8f, 1.25f);
+    public static readonly Vector2 SmallBin = new(1.8f, 0.95f);
+
     private static readonly Vector2 Footprint = new(6.2f, 4.2f);
 
     public static BuildingLook Look =>
         field ??= new(Footprint, Body().ToMesh(), Ruins.Of(Footprint, Brick, Forest, Plaque(Emblem, Plum), 5));
 
     /// <summary>Of wood, of iron and of gold.</summary>
-    public static Mesh[] LargeBins => field ??= BinsOf(1.8f, 1.25f);
+    public static Mesh[] LargeBins => field ??= BinsOf(LargeBin);
 
     /// <inheritdoc cref="LargeBins"/>
-    public static Mesh[] SmallBins => field ??= BinsOf(1.8f, 0.95f);
+    public static Mesh[] SmallBins => field ??= BinsOf(SmallBin);
 
     private static Shape Emblem =>
         Group(Emblems.Gem.Scaled(0.7f).At(0, 0.32f, 0), Crate(1).Scaled(1.1f, 0.75f, 0.35f).At(0, -0.68f, -0.1f));
@@ -30,11 +33,11 @@ static class StorageModel
             )
             .Bottomless();
 
-    private static Mesh[] BinsOf(float width, float depth) =>
+    private static Mesh[] BinsOf(Vector2 size) =>
         [
-            Bin(width, depth, Plank, Wood).ToMesh(),
-            Bin(width, depth, Steel, Iron).ToMesh(),
-            Bin(width, depth, Gold, Crimson).ToMesh(),
+            Bin(size.X, size.Y, Plank, Wood).ToMesh(),
+            Bin(size.X, size.Y, Steel, Iron).ToMesh(),
+            Bin(size.X, size.Y, Gold, Crimson).ToMesh(),
         ];
 
     private static Shape Body() =>

@@ -35,22 +35,15 @@ static class WaygateModel
 
     public static Mesh Lit => field ??= Runes().Glowing().ToMesh();
 
-    public static MovingPart Whirlpool => field ??= MovingPart.Wheel(Vortex(), new(0, 1.8f, 0.1f), 140);
+    public static MovingPart Whirlpool =>
+        field ??= MovingPart.Wheel(Vortex(Blue, Sky).Turned(pitch: -90), new(0, 1.8f, 0.1f), 140);
 
-    private static Shape Runes() =>
+    /// <summary>A level whirl of light, about 3 across.</summary>
+    public static Shape Vortex(Color deep, Color bright) =>
         Group(
-            Torus(1.4f, 0.08f, Sky).Scaled(1, 0.3f, 1).At(0, 0.14f, 0),
-            Star(1, 0.04f, Sky, 4, 0.35f).Turned(pitch: 90).At(0, 0.15f, 0),
-            Many(3, i => Star(0.22f, 0.2f, Mint, 4).At(Span + (i == 1 ? 0.18f : 0.03f), 0.95f + i * 0.7f, -0.38f))
-                .Mirrored(),
-            Crystal(0.3f, 0.9f, BlueCrystal).At(0, 3.35f, 0)
-        );
-
-    private static Shape Vortex() =>
-        Group(
-                Disc(1.45f, Blue, 14),
+                Disc(1.45f, deep, 14),
                 Tube(
-                        Sky,
+                        bright,
                         3,
                         (0.1f, 0, 0, 0.04f),
                         (0.5f, 0, 0.35f, 0.14f),
@@ -61,6 +54,14 @@ static class WaygateModel
                     .Around(5),
                 Disc(0.3f, White, 8).At(0, 0.07f, 0)
             )
-            .Glowing()
-            .Turned(pitch: -90);
+            .Glowing();
+
+    private static Shape Runes() =>
+        Group(
+            Torus(1.4f, 0.08f, Sky).Scaled(1, 0.3f, 1).At(0, 0.14f, 0),
+            Star(1, 0.04f, Sky, 4, 0.35f).Turned(pitch: 90).At(0, 0.15f, 0),
+            Many(3, i => Star(0.22f, 0.2f, Mint, 4).At(Span + (i == 1 ? 0.18f : 0.03f), 0.95f + i * 0.7f, -0.38f))
+                .Mirrored(),
+            Crystal(0.3f, 0.9f, BlueCrystal).At(0, 3.35f, 0)
+        );
 }
