@@ -51,6 +51,9 @@ sealed class AttackSystem : IDisposable
 
     public Attack Current { get; private set; }
 
+    // A new hero takes the weapon over a moment before the old one is destroyed.
+    private bool HoldsWeapon => Current.Wielder == _behaviour;
+
     public void Change(Weapon weapon)
     {
         _settings.Attacks[0] = weapon.Attack;
@@ -113,16 +116,15 @@ sealed class AttackSystem : IDisposable
         attack.Initialize(_baseDamage, _animator, _behaviour, _host, _damagerTeam);
     }
 
-    // A new hero takes the weapon over a moment before the fallen one is destroyed.
     private void PutAway()
     {
-        if (Current.Wielder == _behaviour)
+        if (HoldsWeapon)
             Current.Uninitialize();
     }
 
     private IEnumerator<Wait> Co_Watch()
     {
-        while (true)
+        while (HoldsWeapon)
         {
             if (Available())
                 ManuallyAttack();

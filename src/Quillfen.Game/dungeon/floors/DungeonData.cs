@@ -30,7 +30,9 @@ sealed class DungeonData
 
     public MeshTheme? Theme { get; init; }
 
-    /// <summary>How many rooms the generator adds to the entry room. The settings from here on are all its own.</summary>
+    /// <summary>
+    /// How many rooms the generator adds to the entry room. The settings from here on are all its own.
+    /// </summary>
     public int Count { get; init; }
 
     public bool IsBoss { get; init; }

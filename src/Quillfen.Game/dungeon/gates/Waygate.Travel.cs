@@ -44,7 +44,9 @@ sealed partial class Waygate
 
     public float GetDistanceToThis(Vector3 from) => Vector3.Distance(from, _teleportTo.Position);
 
-    /// <summary>The walk of a trip that goes in here and comes out at the linked gate; endless without a link.</summary>
+    /// <summary>
+    /// The walk of a trip that goes in here and comes out at the linked gate; endless without a link.
+    /// </summary>
     public float GetDistanceToHomeAndFromMiddle(Vector3 from, Vector3 to) =>
         GetDistanceToThis(from) + (To?.GetDistanceToThis(to) ?? float.PositiveInfinity);
 

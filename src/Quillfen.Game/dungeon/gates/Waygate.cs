@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>One end of the portal between the floor and the town. The floor's end links up when the hero finds it.</summary>
+/// <summary>
+/// One end of the portal between the floor and the town. The floor's end links up when the hero finds it.
+/// </summary>
 sealed partial class Waygate : Component
 {
     internal SceneObject? _visuals;

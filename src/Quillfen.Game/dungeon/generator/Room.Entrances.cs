@@ -61,7 +61,9 @@ sealed partial class Room
             || Math.Abs(first - second) == Math.Abs(_entrances[0] - _entrances[1])
         );
 
-    /// <summary>Adds a room at one of the entrances that <see cref="IsAvailableAtAny()"/> has just found free.</summary>
+    /// <summary>
+    /// Adds a room at one of the entrances that <see cref="IsAvailableAtAny()"/> has just found free.
+    /// </summary>
     public Room? TryConnectToRandomRoom(ITemplate<Room>[] templates)
     {
         if (_availables.Count == 0 || templates.Length == 0)

@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>How a node takes hits. Monsters never mine, a cage refuses everyone, and a full bag refuses crystals.</summary>
+/// <summary>
+/// How a node takes hits. Monsters never mine, a cage refuses everyone, and a full bag refuses crystals.
+/// </summary>
 sealed class CrystalDamageable : IDamageable, IDisposable
 {
     private static readonly Vector3 CagePosition = new(0, 0, 0.37f);

@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>One more place to hit a node. Each piece that a swing touches shakes, but the node is damaged once.</summary>
+/// <summary>
+/// One more place to hit a node. Each piece that a swing touches shakes, but the node is damaged once.
+/// </summary>
 sealed class CrystalDamageablePiece : Component, IDamageableProvider
 {
     internal required Harvestable _harvestable;

@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>Something to mine: a crystal, a wall, a rock, a tree or a chest. It is destroyed when it is used up.</summary>
+/// <summary>
+/// Something to mine: a crystal, a wall, a rock, a tree or a chest. It is destroyed when it is used up.
+/// </summary>
 sealed class Harvest : RoomSpawnable
 {
     private const float DeepestWallOffset = -0.6f;

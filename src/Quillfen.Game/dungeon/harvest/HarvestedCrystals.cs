@@ -2,7 +2,9 @@ namespace Quillfen;
 
 readonly record struct HarvestedCrystalsData(int Harvested, int PreviousHarvested, int HarvestedCount);
 
-/// <summary>The floor's mining progress. What was mined is saved; what there is to mine is counted anew in each run.</summary>
+/// <summary>
+/// The floor's mining progress. What was mined is saved; what there is to mine is counted anew in each run.
+/// </summary>
 sealed class HarvestedCrystals : MonoService, IDisposable
 {
     private readonly RecordPersistence<HarvestedCrystalsData> _persistence = new("Harvested_Crystals_Data", default);

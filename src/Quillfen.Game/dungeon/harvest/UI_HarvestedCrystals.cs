@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>Counts the crystals handed over toward the floor's target. In variant "B", reaching it earns the key.</summary>
+/// <summary>
+/// Counts the crystals handed over toward the floor's target. In variant "B", reaching it earns the key.
+/// </summary>
 sealed class UI_HarvestedCrystals : MonoService
 {
     private const float ThrowDelay = 0.1f;

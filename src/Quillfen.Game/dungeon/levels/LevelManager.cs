@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>Rotates levels: in order at first, then in a loop or at random. Remote configuration switches it on.</summary>
+/// <summary>
+/// Rotates levels: in order at first, then in a loop or at random. Remote configuration switches it on.
+/// </summary>
 sealed class LevelManager : MonoService
 {
     internal Level[] _levels_a = [];

@@ -2,7 +2,9 @@ namespace Quillfen;
 
 readonly record struct BonusMinigameData(int Killed);
 
-/// <summary>A challenge against the clock. It counts seconds and kills; neither winning nor losing has a consequence.</summary>
+/// <summary>
+/// A challenge against the clock. It counts seconds and kills; neither winning nor losing has a consequence.
+/// </summary>
 sealed class BonusMinigame : Component
 {
     internal int _seconds = 60;

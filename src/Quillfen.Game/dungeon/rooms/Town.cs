@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>A town that stands apart from the floor, with one spot for newcomers and one for those who return.</summary>
+/// <summary>
+/// A town that stands apart from the floor, with one spot for newcomers and one for those who return.
+/// </summary>
 sealed class Town : Component
 {
     internal required RoomSpawner _tutorialSpawner;

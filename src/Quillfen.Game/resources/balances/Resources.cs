@@ -53,7 +53,9 @@ sealed class Resources : IHaveMaximumStorage, IDisposable
 
     public float Percentage => Maths.Progress(0, Maximum, Crystals);
 
-    /// <summary>The balance of a type that the owner is expected to have. Should it not, this warns and gives null.</summary>
+    /// <summary>
+    /// The balance of a type that the owner is expected to have. Should it not, this warns and gives null.
+    /// </summary>
     public IResource Get(ResourceType type)
     {
         if (!_dictionary.TryGetValue(type, out var resource))

@@ -24,7 +24,9 @@ sealed partial class Particle
     /// <summary>The next share to pay.</summary>
     public int Index { get; private set; }
 
-    /// <summary>Scatters pieces that share an amount. They always seek the hero, whatever <paramref name="to"/> is.</summary>
+    /// <summary>
+    /// Scatters pieces that share an amount. They always seek the hero, whatever <paramref name="to"/> is.
+    /// </summary>
     public void PlayAndGain(
         Vector3 from,
         SceneObject? to,

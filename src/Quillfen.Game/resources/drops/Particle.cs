@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>A pooled burst of resource pieces in the world. It goes back to its pool when the last piece is gone.</summary>
+/// <summary>
+/// A pooled burst of resource pieces in the world. It goes back to its pool when the last piece is gone.
+/// </summary>
 sealed partial class Particle : Poolable
 {
     private const float FlightLifetime = 15;

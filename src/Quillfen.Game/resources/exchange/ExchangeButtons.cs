@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>The buttons above an exchanger: one for its recipe, and one for as many of those as the hero can afford.</summary>
+/// <summary>
+/// The buttons above an exchanger: one for its recipe, and one for as many of those as the hero can afford.
+/// </summary>
 sealed class ExchangeButtons(
     ITemplate<UI_WorldExchangeButton> template,
     SceneObject? holder,

@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>What one resource earned while the player was away. The town produces nothing then, so nothing is paid.</summary>
+/// <summary>
+/// What one resource earned while the player was away. The town produces nothing then, so nothing is paid.
+/// </summary>
 sealed class OfflineEarnings
 {
     public required ResourceType Type { get; init; }

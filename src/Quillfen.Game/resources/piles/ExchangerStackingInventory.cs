@@ -1,6 +1,8 @@
 namespace Quillfen;
 
-/// <summary>A pile beside a building. It shows what has been exchanged on this floor, or how full a storage is.</summary>
+/// <summary>
+/// A pile beside a building. It shows what has been exchanged on this floor, or how full a storage is.
+/// </summary>
 sealed class ExchangerStackingInventory : Pile
 {
     private const int MostStoredItems = 96;

@@ -5,7 +5,9 @@ readonly record struct StackingInventoryData(int Amount, string Name);
 
 sealed record StackingInventorySave(List<StackingInventoryData> Data);
 
-/// <summary>A grid of items that looks the same after a restart. It echoes a balance, and is worth nothing itself.</summary>
+/// <summary>
+/// A grid of items that looks the same after a restart. It echoes a balance, and is worth nothing itself.
+/// </summary>
 abstract class Pile : Component
 {
     public const float PITCH_INCREASE = 0.035f;
