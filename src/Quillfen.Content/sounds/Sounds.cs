@@ -112,6 +112,15 @@ static class Sounds
                 .Run(Marimba, [7, 12, 16, 19], gap: 0.07f, ring: 0.5f, at: 0.28f, level: 0.7f)
     );
 
+    public static readonly Sound Splash = Make(
+        1.2f,
+        0.38f,
+        s =>
+            s.Noise(140, 420, 0.5f)
+                .Noise(3200, 700, 0.9f, at: 0.16f, level: 0.7f)
+                .Run(Marimba, [7, 12, 16, 19, 24], gap: 0.07f, ring: 0.5f, at: 0.3f, level: 0.6f)
+    );
+
     public static readonly Sound PowerUp = Make(
         0.8f,
         0.28f,

@@ -7,7 +7,7 @@ public sealed class Light : Component
 
     public float Intensity { get; set; } = 1;
 
-    public Color Color { get; init; } = new(1, 0.97f, 0.9f);
+    public Color Color { get; set; } = new(1, 0.97f, 0.9f);
 
     /// <summary>A lamp lights only what is this near its object, and shows only as the daylight fails.</summary>
     public float? Reach { get; init; }

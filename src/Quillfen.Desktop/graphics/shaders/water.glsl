@@ -50,7 +50,10 @@ void main() {
         + time * vec4(0.06, -0.05, 0.1, -0.07)
         + swell.xyzy * vec4(0.22, 0.3, 0.07, 0.45) + swell.zwxx * vec4(0.04, 0.05, 0.4, 0.3));
 
-    vec3 pale = mix(color, sqrt(color) * 0.35 + 0.68, 0.5);
+    // It pales as if over-exposed: blue water toward aqua, and lava toward yellow.
+    vec3 dark = 1.0 - color;
+    dark *= dark * dark;
+    vec3 pale = 1.0 - 0.92 * dark;
     float bands = ripple.x + 0.6 * ripple.y;
     float lap = waves(vec4(time * 0.22 + 0.12 * swell.x)).x;
     float reach = shore + (0.035 * (swell.z + swell.w) + 0.07 * lap) * beyond(0.0, shore, 4.0);
@@ -63,7 +66,7 @@ void main() {
     float wake = beyond(0.0, 0.028 + 0.02 * ripple.w - abs(reach - 0.56 + 0.04 * lap), 45.0);
     float foam = max(beyond(0.74, reach, 45.0), 0.6 * wake);
     float sparkle = beyond(2.1, ripple.z * 1.6 + 0.42 * ripple.w + 0.2 * ripple.y, 22.0) * reflection;
-    water = mix(water, pale * 0.35 + 0.7, max(foam, 0.75 * sparkle));
+    water = mix(water, 1.0 - 0.8 * dark * dark * dark, max(foam, 0.75 * sparkle));
 
     vec3 shade = SHADE * ambient;
     pixel = vec4(water * (shade + max(vec3(sunColor.r) - shade, 0.0) * sunshine(shadowSpot)), 1.0);

@@ -21,6 +21,9 @@ sealed class ConstructionZone : Component
     /// <summary>Where the payments land.</summary>
     public SceneObject Icon => _icon;
 
+    /// <summary>The share of the price that has been paid.</summary>
+    public float Percentage => _construction?.Percentage ?? 0;
+
     public void Initialize(Construction construction, SceneObject? pivot, Vector3 size)
     {
         _playerResources = MonoServices.Get<PlayerResources>();
