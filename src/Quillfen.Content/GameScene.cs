@@ -9,6 +9,7 @@ public static class GameScene
         scene.Adopt(CameraRig.Build());
         scene.Adopt(Services.Build());
         scene.Adopt(Daylight.Sun());
+        scene.Adopt(Hud.Build());
         return scene;
     }
 }
