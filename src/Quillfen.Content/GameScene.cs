@@ -8,6 +8,7 @@ public static class GameScene
         var scene = new SceneObject("Quillfen");
         scene.Adopt(CameraRig.Build());
         scene.Adopt(Services.Build());
+        scene.Adopt(ResourceTypes.BuildServices());
         scene.Adopt(Daylight.Sun());
         scene.Adopt(Hud.Build());
         return scene;

@@ -13,7 +13,7 @@ abstract class Pile : Component
     public const float PITCH_INCREASE = 0.035f;
 
     /// <summary>The distance between columns, layers and rows, in cells: items overlap, as a heap's would.</summary>
-    private static readonly Vector3 Spacing = new(0.35f, 0.3f, 0.6f);
+    public static readonly Vector3 Spacing = new(0.35f, 0.3f, 0.6f);
 
     internal required ResourceType _goldType;
     internal required ITemplate<PlaceableSlot> _slotTemplate;

@@ -1,0 +1,27 @@
+namespace Quillfen.Content;
+
+/// <summary>How a resource looks, wherever it is shown. One shape, about a unit across, serves as icon and as piece.</summary>
+sealed class ResourceLook
+{
+    private readonly Func<Shape> _shape;
+
+    public ResourceLook(string textName, Color color, Func<Shape> shape, IconView view)
+    {
+        (Color, _shape) = (color, shape);
+        Sprite = Icon.Of(shape, view);
+        Tag = TextIcons.Tag($"text_{textName}_black_outline", Sprite);
+        Flying = new Material { Sprite = Sprite, Overlay = true };
+    }
+
+    public Color Color { get; }
+    public Sprite Sprite { get; }
+
+    /// <summary>The icon, for a line of text.</summary>
+    public string Tag { get; }
+
+    /// <summary>The icon, for particles that fly over the HUD.</summary>
+    public Material Flying { get; }
+
+    public Shape Shape => _shape();
+    public Mesh Piece => field ??= Shape.Centered().ToMesh();
+}
