@@ -9,7 +9,8 @@ public static class GameScene
         scene.Adopt(CameraRig.Build());
         scene.Adopt(Services.Build());
         scene.Adopt(ResourceTypes.BuildServices());
-        scene.Adopt(Daylight.Sun());
+        var sun = scene.Adopt(Daylight.Sun());
+        scene.Adopt(World.Build(sun, hero: null));
         scene.Adopt(Hud.Build());
         return scene;
     }

@@ -9,8 +9,15 @@ sealed class PayZone : Component
     private const float TriggerSide = Side - 1.2f;
 
     private const float FillsPerSecond = 2;
+    private const float PopTime = 0.35f;
+    private const float Overshoot = 1.15f;
 
-    public static readonly Template<ConstructionZone> Template = new(Build);
+    private static readonly Curve Pop = Curve.Through((0, 0), (0.6f, 1), (1, 1 / Overshoot));
+
+    public static readonly Template<ConstructionZone> Template = new(() => Build(delay: 0));
+
+    /// <summary>It waits to be seen until the land that it lies on has risen.</summary>
+    public static readonly Template<ConstructionZone> OnNewLand = new(() => Build(Upheaval.Duration));
 
     public required ConstructionZone Zone { get; init; }
 
@@ -19,18 +26,18 @@ sealed class PayZone : Component
     protected override void OnFrame() =>
         Filling.Fill = MathF.Min(Zone.Percentage, Filling.Fill + FillsPerSecond * Clock.Delta);
 
-    private static ConstructionZone Build()
+    private static ConstructionZone Build(float delay)
     {
         var top = new SceneObject("Pay zone");
         top.Add(new CollisionBox { Size = new Vector3(TriggerSide, 6, TriggerSide) }.ForHero());
 
         var entrance = top.AddChild("Entrance");
-        Animations
-            .Scale(entrance, 0.3f, 1.15f, new(0.4f, Curve.Through((0, 0), (0.6f, 1), (1, 0.7f / 0.85f))))
-            .Automatic();
+        float wait = delay / (delay + PopTime);
+        var pop = new Curve(time => Pop.At(Maths.Progress(wait, 1, time)));
+        Animations.Scale(entrance, 0, Overshoot, new(delay + PopTime, pop)).Automatic();
         var bounce = entrance.AddChild("Bounce");
         var pad = bounce.AddGroundCanvas(Vector3.Zero, Side / Framing.WorldUnit, Side / Framing.WorldUnit).AddPayPad();
-        top.Adopt(Twinkles());
+        top.Adopt(Twinkles(delay));
 
         var zone = top.Add(
             new ConstructionZone
@@ -45,7 +52,7 @@ sealed class PayZone : Component
         return zone;
     }
 
-    private static Emitter Twinkles()
+    private static Emitter Twinkles(float delay)
     {
         var twinkles = new SceneObject("Twinkles");
         twinkles.Add(
@@ -58,8 +65,8 @@ sealed class PayZone : Component
             new Emitter
             {
                 PlayOnEnable = true,
-                Duration = 0.1f,
-                Count = 10,
+                Duration = delay + PopTime,
+                Bursts = [new Burst(8, delay)],
                 Shape = Spray.Ring(Side / 2, tilt: 65),
                 Lifetime = (0.5f, 0.8f),
                 Speed = (4, 7),

@@ -25,9 +25,9 @@ static class Cliffs
         var nook = Ring(-0.2f, -0.4f);
         var ledge = line.Line(
             i => line.Brink(i) - 0.08f + line.Rough(i, 2, 0.14f),
-            i => -1.25f + line.Rough(i, 3, 0.2f)
+            i => -1.35f + line.Rough(i, 3, 0.2f)
         );
-        var step = line.Line(i => line.Brink(i) + 0.14f + line.Rough(i, 4, 0.1f), i => -1.42f + line.Rough(i, 3, 0.2f));
+        var step = line.Line(i => line.Brink(i) + 0.14f + line.Rough(i, 4, 0.1f), i => -1.52f + line.Rough(i, 3, 0.2f));
         return Group(
             Band(side, brink, theme.Ground),
             Band(brink, shoulder, theme.LightGround),
@@ -68,7 +68,7 @@ static class Cliffs
 
     private static Shape Beach(Coastline line, Theme theme)
     {
-        var back = line.Line(line.Brink, _ => BeachLevel);
+        var back = line.Line(_ => 0, _ => BeachLevel);
         var crest = line.Line(i => MathF.Max(line.Brink(i), line.Sand(i) - 0.6f), _ => BeachLevel - 0.05f);
         var waterline = line.Line(i => line.Sand(i) + 0.1f, _ => Ocean.Level);
         return Group(

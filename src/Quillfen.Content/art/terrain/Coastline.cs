@@ -49,7 +49,8 @@ sealed class Coastline(Coast kind, int seed)
             };
 
     /// <summary>How far beyond the side the water begins.</summary>
-    public float Sand(int station) => Brink(station) + 0.15f + (kind == Coast.Beach ? 2.8f * Swell(station, 2) : 0);
+    public float Sand(int station) =>
+        Brink(station) + 0.15f + (kind == Coast.Beach ? 0.9f + 1.7f * Swell(station, 2) : 0);
 
     /// <summary>Chance within plus and minus an amount, but none at the ends, where sides must match.</summary>
     public float Rough(int station, int salt, float amount) =>
@@ -69,7 +70,7 @@ sealed class Coastline(Coast kind, int seed)
     private float Swell(int station, int salt)
     {
         float along = Maths.Saturate((station - 1f) / Steps);
-        float hump = MathF.Min(1, 1.7f * MathF.Sin(MathF.PI * along));
+        float hump = Curve.Smooth.At(MathF.Min(along, 1 - along) * 3.6f);
         return hump * (0.75f + 0.25f * MathF.Sin(along * 8 + 2.1f * seed + salt));
     }
 }

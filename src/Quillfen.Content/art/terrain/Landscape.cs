@@ -14,6 +14,9 @@ sealed class Landscape(Theme theme)
     /// <summary>A worn way from a land's centre to the middle of its north side.</summary>
     public Mesh Trail => field ??= Turf.Trail(theme).ToMesh();
 
+    /// <summary>A ragged border along x, for where this ground meets another theme's.</summary>
+    public Mesh Fringe => field ??= Turf.Fringe(theme).ToMesh();
+
     public Mesh Reef => field ??= theme.Reef().ToMesh();
 
     public Mesh Field(int variant) => _fields[variant] ??= Turf.Field(theme, variant).ToMesh();

@@ -5,7 +5,7 @@ namespace Quillfen.Content;
 /// <summary>The open water, and the pale water round whatever stands in it.</summary>
 static class Ocean
 {
-    public const float Level = -2.3f;
+    public const float Level = -2.6f;
 
     private const float Breadth = 900;
 

@@ -76,6 +76,18 @@ static class Turf
             );
     }
 
+    public static Shape Fringe(Theme theme) =>
+        Many(
+                4,
+                i =>
+                    Group(
+                            Blot(Scatter.Between(0.9f, 1.3f, i), theme.Ground, i),
+                            Blot(0.35f, theme.Ground, i, sides: 7).At(0.5f, 0, 1.2f + 0.5f * (i % 2))
+                        )
+                        .At(1.9f + 1.15f * i, 2.5f * Layer, 0.1f)
+            )
+            .Mirrored();
+
     /// <summary>Level ground in faint facets.</summary>
     private static Shape Sward(Theme theme, int seed)
     {

@@ -6,16 +6,16 @@ namespace Quillfen.Content;
 /// <summary>Moss, reeds and giant toadstools in still, green water.</summary>
 sealed class MarshTheme : Theme
 {
-    public override Color Water => Color.Hex(0x2C8C84);
+    public override Color Water => Color.Hex(0x2F9A90);
     public override Color Sunlight => new(0.93f, 0.97f, 0.86f);
-    public override Color Ground => Color.Hex(0x6C9E58);
-    public override Color LightGround => Color.Hex(0x8DB85E);
-    public override Color DarkGround => Color.Hex(0x4E8455);
+    public override Color Ground => Color.Hex(0x7BA85C);
+    public override Color LightGround => Color.Hex(0x9FC564);
+    public override Color DarkGround => Color.Hex(0x5A9160);
     public override Color Lip => Color.Hex(0x3F7350);
     public override Color UpperCliff => Color.Hex(0x6E5560);
     public override Color LowerCliff => Color.Hex(0x4B3F58);
-    public override Color Beach => Color.Hex(0x8E8562);
-    public override Color Trail => Color.Hex(0xA08C66);
+    public override Color Beach => Color.Hex(0x9C9468);
+    public override Color Trail => Color.Hex(0xB39A70);
     public override Color Rock => Palette.Slate;
 
     public override Shape Tree(int seed) =>
