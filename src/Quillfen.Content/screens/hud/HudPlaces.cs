@@ -8,11 +8,10 @@ static class HudPlaces
     // Down the left edge.
     public static readonly Spot SettingsButton = Spot.TopLeft(Margin, Margin, 54, 56);
     public static readonly Spot Experience = Spot.TopLeft(74, 16, 250, 46);
-    public static readonly Spot QuestCard = Spot.TopLeft(Margin, 78, 280, 92);
-    public static readonly Spot Goals = Spot.TopLeft(Margin, 180, 150, 130);
+    public static readonly Spot Goals = Spot.TopLeft(Margin, 78, 280, 210);
 
     // Down the right edge.
-    public static readonly Spot Counters = Spot.TopRight(Margin, 18, 164, 310);
+    public static readonly Spot Counters = Spot.TopRight(Margin, 18, 158, 310);
     public static readonly Spot WeaponsButton = Spot.TopRight(Margin, 340, 80, 84);
     public static readonly Spot DroneButton = Spot.TopRight(Margin, 436, 80, 84);
 
