@@ -12,6 +12,7 @@ public static class GameScene
         var sun = scene.Adopt(Daylight.Sun());
         scene.Adopt(World.Build(sun, hero: null));
         scene.Adopt(Hud.Build());
+        scene.Adopt(QuestGiver.Build());
         return scene;
     }
 }

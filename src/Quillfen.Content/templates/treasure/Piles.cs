@@ -44,6 +44,15 @@ static class Piles
         return pile;
     }
 
+    /// <summary>The drone's load. Like a bin of the storage, it takes no notice of sales at the exchanger.</summary>
+    public static ExchangerStackingInventory Airborne(Vector2 floor)
+    {
+        var pile = Penned(floor, layers: 5);
+        (pile._storage, pile._saveName, pile._rate) = (true, "Drone_Stacking_Inventory_Data", 0.04f);
+        pile._audio = Sfx.Near(Sounds.Toss);
+        return pile;
+    }
+
     public static Template<PlaceableObject> Item(ResourceLook look) =>
         new(() =>
         {

@@ -30,10 +30,15 @@ sealed class UI_Drone : Component
     /// <summary>The seconds until it can be called again.</summary>
     public float Timer { get; private set; }
 
+    /// <summary>It is charged, there is something to sell, and the exchanger is not in ruins.</summary>
+    public bool CanExchange =>
+        Timer <= 0
+        && _playerResources.Resources.Crystals > 0
+        && MonoServices.Get<TownBuilder>().Town is not { Exchanger.IsBuilt: false };
+
     public void Exchange()
     {
-        bool wrecked = MonoServices.Get<TownBuilder>().Town is { Exchanger.IsBuilt: false };
-        if (_playerResources.Resources.Crystals <= 0 || Timer > 0 || wrecked)
+        if (!CanExchange)
             return;
         Timer = _duration;
         Instantiate().InitAndBegin();

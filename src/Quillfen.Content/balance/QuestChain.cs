@@ -1,0 +1,44 @@
+using static Quillfen.Content.QuestKinds;
+using static Quillfen.Content.RewardKinds;
+using static Quillfen.StatsUpgradeType;
+
+namespace Quillfen.Content;
+
+/// <summary>
+/// The quests on the HUD, in order. Saves know a quest by its place, and so does the town: the second must buy the
+/// weapon building and the fifth the first hut.
+/// </summary>
+static class QuestChain
+{
+    public static Quest[] All() =>
+        [
+            // The canyon.
+            Defeat(3, Gold(200)),
+            Buy(BuildingType.Weapon, Gold(500)),
+            Sell(150, Gold(250)),
+            Mine(3, ResourceTypes.Stone, Gold(200)),
+            Buy(BuildingType.Helper, Levels(Capacity, 1)),
+            Reach(Power, 3, Gold(300)),
+            DefeatBosses(1, StairsKey, Gold(500)),
+            // The frost.
+            Buy(BuildingType.Helper_Upgrade, Gold(600)),
+            Defeat(6, Levels(Health, 1)),
+            Collect(10, ResourceTypes.Apple, LongerGoldenBag(5), Gold(500)),
+            OpenChests(1, StrongerBomb(60)),
+            CollectCrystals(1000, Gold(900)),
+            Reach(Capacity, 6, Levels(Speed, 1)),
+            Complete(1, Gold(1000)),
+            // The marsh. From here on nothing is asked for that can run out, however late a quest is begun.
+            Mine(15, ResourceTypes.Blue, LongerGoldenSword(5), Gold(1200)),
+            Reach(Health, 6, WiderBomb(2)),
+            Sell(4000, Gold(500)),
+            Collect(60, ResourceTypes.Stone, Gold(2500)),
+            Reach(Power, 8, StrongerGoldenSword(0.5f)),
+            // The embers.
+            CollectCrystals(6000, RicherGoldenBag(0.5f)),
+            Reach(Speed, 6, Gold(5000)),
+            Sell(10000, Levels(Power, 2)),
+            Reach(Health, 9, Gold(8000)),
+            Reach(Power, 10, Gold(500)),
+        ];
+}
