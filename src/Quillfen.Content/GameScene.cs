@@ -13,6 +13,7 @@ public static class GameScene
         scene.Adopt(World.Build(sun, hero: null));
         scene.Adopt(Hud.Build());
         scene.Adopt(QuestGiver.Build());
+        scene.Adopt(Screens.Build(sun));
         return scene;
     }
 }

@@ -11,6 +11,7 @@ static class CanvasOrder
     public const int Joystick = -10;
     public const int Hud = 0;
     public const int Screens = 10;
+    public const int LevelUp = 15;
     public const int Popups = 20;
     public const int Developer = 30;
     public const int Settings = 40;

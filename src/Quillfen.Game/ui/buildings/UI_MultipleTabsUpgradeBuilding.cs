@@ -34,7 +34,7 @@ sealed class UI_MultipleTabsUpgradeBuilding : TabbedBuildingScreen
 
     protected override void OnStart()
     {
-        var town = MonoServices.Get<DungeonBuilder>().Instantiated.FirstOrDefault();
+        var town = MonoServices.GetOptional<DungeonBuilder>()?.Instantiated.FirstOrDefault();
         var building = town.Exists() ? town.MultipleTabsUpgradeBuilding : Scene.Find<MultipleTabsUpgradeBuilding>();
         if (building?.BuildingState is not { } state)
             return;

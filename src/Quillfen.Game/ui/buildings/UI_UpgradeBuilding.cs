@@ -8,32 +8,32 @@ sealed class UI_UpgradeBuilding : Component
     internal required Picture _fill;
     internal required Color _completedColor;
 
-    private Upgrade? _upgrade;
+    public Upgrade? Upgrade { get; private set; }
 
     public void Initialize(Upgrade upgrade)
     {
-        _upgrade?.OnUpgradedObject -= Refresh;
-        _upgrade = upgrade;
+        Upgrade?.OnUpgradedObject -= Refresh;
+        Upgrade = upgrade;
         upgrade.OnUpgradedObject += Refresh;
     }
 
     public void Buy()
     {
-        if (_upgrade is not null && _upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
-            _upgrade.Purchase(player);
+        if (Upgrade is not null && Upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
+            Upgrade.Purchase(player);
     }
 
     protected override void OnEnabled()
     {
-        Refresh(_upgrade);
+        Refresh(Upgrade);
         _buy.OnPressed += Buy;
     }
 
-    protected override void OnLateFrame() => Refresh(_upgrade);
+    protected override void OnLateFrame() => Refresh(Upgrade);
 
     protected override void OnDisabled() => _buy.OnPressed -= Buy;
 
-    protected override void OnDestroyed() => _upgrade?.OnUpgradedObject -= Refresh;
+    protected override void OnDestroyed() => Upgrade?.OnUpgradedObject -= Refresh;
 
     private void Refresh(Upgrade? upgrade)
     {

@@ -1,6 +1,17 @@
 namespace Quillfen;
 
-readonly record struct TwoColors(Color Background, Color Contour);
+readonly record struct TwoColors(Color Background, Color Contour)
+{
+    /// <param name="table">Common, rare, magical, legendary, which is not the order of the enumeration.</param>
+    public static TwoColors Of(WeaponRarity rarity, TwoColors[] table) =>
+        rarity switch
+        {
+            WeaponRarity.Rare => table[1],
+            WeaponRarity.Magical => table[2],
+            WeaponRarity.Legendary => table[3],
+            _ => table[0],
+        };
+}
 
 /// <summary>One card of the weapon collection. Pressing it equips its weapon.</summary>
 sealed class UI_Weapon : Component
@@ -18,13 +29,13 @@ sealed class UI_Weapon : Component
     internal required Picture _contour;
     internal required Picture _lockedBackground;
     internal required Picture _lockedContour;
-
-    /// <summary>Common, rare, magical, legendary.</summary>
     internal required TwoColors[] _twoColors;
 
     private Weapon? _weapon;
     private Scrollbar _scrollbar = null!;
     private bool _animating;
+
+    public Weapon? Weapon => _weapon;
 
     public void Initialize(Weapon weapon, Scrollbar scrollbar)
     {
@@ -80,7 +91,7 @@ sealed class UI_Weapon : Component
         if (_weapon is { Unlocked: true })
             ShowDetails(_weapon);
         else if (_weapon is not null)
-            (_lockedBackground.Color, _lockedContour.Color) = ColorsOf(_weapon.Attack.Rarity);
+            (_lockedBackground.Color, _lockedContour.Color) = TwoColors.Of(_weapon.Attack.Rarity, _twoColors);
     }
 
     private void ShowDetails(Weapon weapon)
@@ -90,7 +101,7 @@ sealed class UI_Weapon : Component
         _notification.Active = weapon.Notification;
         _equipped.Owner.Active = weapon.Equipped;
         _icon.Sprite = attack.Icon;
-        (_background.Color, _contour.Color) = ColorsOf(attack.Rarity);
+        (_background.Color, _contour.Color) = TwoColors.Of(attack.Rarity, _twoColors);
         for (int i = 0; i < _icons.Length; i++)
         {
             if (i < attack.UpgradeableLevel)
@@ -101,13 +112,4 @@ sealed class UI_Weapon : Component
     }
 
     private void Look(bool unlocked) => (_unlocked.Active, _locked.Active) = (unlocked, !unlocked);
-
-    private TwoColors ColorsOf(WeaponRarity rarity) =>
-        rarity switch
-        {
-            WeaponRarity.Rare => _twoColors[1],
-            WeaponRarity.Magical => _twoColors[2],
-            WeaponRarity.Legendary => _twoColors[3],
-            _ => _twoColors[0],
-        };
 }
