@@ -1,0 +1,70 @@
+using static Quillfen.Content.Palette;
+using static Quillfen.Content.Shapes;
+
+namespace Quillfen.Content;
+
+/// <summary>Rocks and apple trees.</summary>
+static class NatureLooks
+{
+    private const int Apples = 8;
+
+    public static readonly NodeLook Rock = new(RockAt)
+    {
+        Color = Stone,
+        Middle = 1,
+        Chip = () => SparkShapes.Puff,
+    };
+
+    public static readonly NodeLook AppleTree = new(TreeAt)
+    {
+        Color = Leaf,
+        Middle = 2.6f,
+        Chip = () => SparkShapes.Splinter,
+    };
+
+    /// <summary>The boulder wears down, and rubble gathers at its foot.</summary>
+    private static Shape RockAt(int stage)
+    {
+        float left = 1 - 0.15f * stage;
+        return Group(
+            Boulder(1.9f * left, 1.9f * left, seed: stage)
+                .Turned(yaw: 25 + 12 * stage, roll: 5)
+                .At(-0.1f, -0.1f, 0.15f),
+            Boulder(1.1f * left, 1 * left, seed: 7).Turned(yaw: 60).At(0.85f, -0.05f, -0.4f),
+            Many(2 + stage, i => Boulder(0.55f, 0.42f, i).At(0, -0.05f, 1.1f).Turned(yaw: 205 + 137 * i))
+        );
+    }
+
+    private static Shape Boulder(float width, float height, int seed) =>
+        Lathe(Stone, 5, (width * 0.52f, 0), (width * 0.64f, height * 0.5f), (width * 0.38f, height))
+            .Jittered(0.09f * width, seed)
+            .Topped(Stone.Lighter(0.4f), 0.85f)
+            .Mottled(0.09f, seed)
+            .Shaded(0.3f);
+
+    /// <summary>It loses two apples and some leaves to each blow.</summary>
+    private static Shape TreeAt(int stage)
+    {
+        float size = 1.55f - 0.08f * stage;
+        var crown = Group(
+                Lump(size, Leaf, 2),
+                Many(3, i => Lump(size * 0.62f, Leaf, i).At(0, -0.45f, size * 0.66f).Turned(yaw: 120 * i + 20))
+            )
+            .FadingTo(Lime.Darker(0.08f))
+            .Mottled();
+        var apple = Group(Ball(0.32f, Red, 6).Glowing(0.25f), Cone(0.07f, 0.2f, Bark, 3).At(0, 0.26f, 0));
+        var apples = Many(
+            Apples - 2 * stage,
+            i =>
+                apple.At(
+                    Rotations.FromAngles(i % 2 == 0 ? -12 : -48, 95 + 97 * i % 190, 0).Turn(Vector3.UnitZ)
+                        * size
+                        * 1.02f
+                )
+        );
+        return Group(
+            Tube(Wood, 6, (0, 0, 0, 0.55f), (0.05f, 0.5f, 0, 0.34f), (-0.05f, 2.2f, 0, 0.28f)).Shaded(),
+            Group(crown, apples).At(0, 3, 0)
+        );
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quillfen.Content;
+
+/// <summary>The bars over a chest, and the button that lifts them.</summary>
+static class Cages
+{
+    /// <summary>Undoes the way that the rules set a cage off from its chest's middle.</summary>
+    private static readonly Vector3 Middle = new(0, 0, -0.37f);
+
+    public static readonly Template<Cage> Template = new(() =>
+    {
+        var cage = new SceneObject("Cage");
+        var bars = cage.AddPart("Bars", PrizeModels.Cage, Middle).Owner;
+        bars.Add(
+            new CollisionCapsule
+            {
+                Radius = PrizeModels.CageRadius,
+                Height = 6,
+                Center = Vector3.UnitY,
+            }
+        );
+
+        var panel = cage.AddOfferPanel(height: 5.5f, OfferPanels.ButtonSize);
+        return cage.Add(
+            new Cage
+            {
+                _visuals = panel,
+                _button = panel.AddButtonFace(Tones.Offer).Captioned(Signs.Play, "OPEN").Pressable(),
+                _detection = cage.AddZone("Zone", Middle, radius: 4),
+            }
+        );
+    });
+}
