@@ -20,7 +20,7 @@ static class Floors
     {
         var top = new SceneObject($"Floor {floor + 1}");
         var corner = Lands.Marker($"Floor{floor + 1}_Corner", NorthWestOf(plan));
-        var town = top.AddChild("Town").Add(new Room { _isTown = true, _starting = corner });
+        var town = top.Adopt(TownRoom.Build(corner, hasToll: plan != Maps.ByFloor[^1]));
         var wilds = top.AddChild("Wilds").Add(new Room());
         town.Owner.Adopt(corner);
 

@@ -14,10 +14,10 @@ static class TownPlan
     public const float Yard = 1.8f;
 
     private const float NorthRow = 12.6f;
-    private const float MiddleRow = 1.4f;
-    private const float SouthRow = -9.2f;
+    private const float MiddleRow = 0;
+    private const float SouthRow = -10.3f;
 
-    public static readonly float[] Streets = [7.5f, -3.5f, -14];
+    public static readonly float[] Streets = [7.9f, -4.6f, -14.9f];
 
     // The doors, from west to east.
     public static readonly Vector3 Stairs = new(-14, 0, NorthRow);
@@ -37,7 +37,7 @@ static class TownPlan
 
     // Down the avenue.
     public static readonly Vector3 BossPortal = new(0, 0, 12);
-    public static readonly Vector3 Spawn = new(0, 0, 1.5f);
-    public static readonly Vector3 Waygate = new(0, 0, -7.6f);
-    public static readonly Vector3 PuzzleSpot = new(0, 0, -16.2f);
+    public static readonly Vector3 Spawn = new(0, 0, 1.6f);
+    public static readonly Vector3 Waygate = new(0, 0, -8.8f);
+    public static readonly Vector3 PuzzleSpot = new(0, 0, -16.5f);
 }

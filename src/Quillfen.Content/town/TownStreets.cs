@@ -6,18 +6,18 @@ namespace Quillfen.Content;
 static class TownStreets
 {
     private const float StreetEnd = 16.6f;
-    private const float AvenueEnd = -14.9f;
-    private const float GreenZ = -16.4f;
+    private const float AvenueEnd = -15.9f;
+    private const float GreenZ = -17;
 
     // On the east side; the west mirrors them. They hug the buildings' corners, out of everybody's way.
-    private static readonly Vector3[] Lamps = [new(2.9f, 0, 16.6f), new(3.4f, 0, 5.3f), new(3.6f, 0, -6)];
+    private static readonly Vector3[] Lamps = [new(2.9f, 0, 16.6f), new(3.7f, 0, 4), new(3.9f, 0, -7)];
     private static readonly Vector3[] Beds =
     [
         new(3.2f, 0, 11),
-        new(3.4f, 0, -1),
-        new(3.2f, 0, -11.6f),
+        new(3.4f, 0, -2),
+        new(3.2f, 0, -12.3f),
         new(10.6f, 0, 10.4f),
-        new(10.7f, 0, -0.6f),
+        new(10.7f, 0, -1.8f),
     ];
 
     /// <summary>The green along the south shore: what stands there, where, and how wide it is.</summary>

@@ -31,7 +31,7 @@ static partial class Carpentry
     public static Shape Lantern() =>
         Group(
             Box(0.34f, 0.46f, 0.34f, Amber).Tapered(1.3f).FadingTo(Lemon).Glowing(),
-            Cone(0.4f, 0.28f, Iron, 4).At(0, 0.46f, 0),
+            Cone(0.2f, 0.2f, Iron, 4).At(0, 0.46f, 0),
             Box(0.4f, 0.08f, 0.4f, Iron).At(0, -0.06f, 0)
         );
 

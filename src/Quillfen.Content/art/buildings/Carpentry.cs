@@ -90,7 +90,7 @@ static partial class Carpentry
                 var (rim, foot) = (radius * (1 - i * 0.3f), height * i * 0.28f);
                 var top = i == 2 ? (0, height) : (rim * 0.55f, foot + height * 0.36f);
                 return Lathe(color.Lighter(i * 0.06f), sides, (rim * 0.94f, foot - 0.14f), (rim, foot), top)
-                    .FadingTo(i == 2 ? color.Lighter(0.3f) : color.Darker(0.45f))
+                    .FadingTo(i == 2 ? color.Lighter(0.3f) : Color.Mix(color, Leather, 0.4f))
                     .Mottled(0.1f, i);
             }
         );

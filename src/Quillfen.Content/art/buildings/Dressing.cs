@@ -42,7 +42,7 @@ static class Dressing
                     Group(Lump(0.3f, i % 3 == 0 ? Lime : Orange, i), Cone(0.08f, 0.42f, Forest, 3))
                         .At(i / 2 * 0.8f - 1.6f, 0.3f, i % 2 * 0.8f - 0.4f)
             ),
-            Fence(4.5f).At(0, 0, 0.95f)
+            Fence(4.5f).At(0, 0, 0.8f)
         );
 
     public static Shape FlowerBed(int seed) =>
