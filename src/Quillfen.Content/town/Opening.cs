@@ -46,9 +46,9 @@ static class Opening
             {
                 _explosionDetection = town.AddTownZone("Opening"),
                 _detection = root.AddZone("Farewell", Vector3.Zero, FarewellDistance),
-                _portal = root.Adopt(TownSparks.DarkPortal()),
-                _portalAppear = root.Adopt(TownSparks.DarkCloud()),
-                _explosionParticle = root.Adopt(TownSparks.Shockwave(), Vector3.UnitY),
+                _portal = root.Adopt(Sparks.Portal(Palette.Purple, 3.8f)),
+                _portalAppear = root.Adopt(Sparks.Burst(Palette.Purple, 2.5f)),
+                _explosionParticle = root.Adopt(Sparks.Explosion(5), Vector3.UnitY),
                 _buildingsToExplode = wrecked,
                 _npcs = victims,
                 _enemiesToSpawn = [raid],

@@ -69,7 +69,7 @@ sealed class Plot
             Type = type,
             Amount = price,
             ConstructionObject = Ruin,
-            Particle = Owner.Adopt(TownSparks.Celebration(), Center + Vector3.UnitY * 2),
+            Particle = Owner.Adopt(Sparks.Confetti(), Center + Vector3.UnitY * 2),
             AudioSource = Owner.AddSpeaker(Sounds.Build),
             Animations = Animations.Scale(Model, 0.5f, 1, new(0.55f, Spring)),
             Steps = Steps(growsAt),

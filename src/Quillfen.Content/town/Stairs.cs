@@ -27,7 +27,7 @@ static class Stairs
             {
                 _detection = AddZone(stairs, "Threshold", from: 0, to: 0.4f),
                 _popup = WorldPanels.AddFloorProgress(stairs, PanelSpot, porch),
-                _particle = stairs.Adopt(TownSparks.Beckoning(), new Vector3(0, 0.2f, -Porch / 2)),
+                _particle = stairs.Adopt(Sparks.Portal(Palette.Gold, 1.3f), new Vector3(0, 0.2f, -Porch / 2)),
                 _trophies = AddTrophies(house),
                 _door = door.Owner,
                 _animator = door,

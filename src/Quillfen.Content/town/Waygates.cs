@@ -33,7 +33,7 @@ static class Waygates
                 _transitionButton = button,
                 _buttonDetection = stones.AddZone("Dais", Vector3.Zero, radius: town ? 1.8f : 3.5f),
                 _teleportTo = gate.AddChild("Arrival", -Vector3.UnitZ * 1.2f),
-                _particleSystem = gate.Adopt(TownSparks.Arrival(), Vector3.UnitY),
+                _particleSystem = gate.Adopt(Sparks.Burst(Palette.Sky, 1.5f), Vector3.UnitY),
             }
         );
     }

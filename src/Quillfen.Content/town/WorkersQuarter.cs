@@ -111,7 +111,7 @@ static class WorkersQuarter
                 _settings = WorkerUpgrades.Guild,
             }
         );
-        var sparks = plot.Owner.Adopt(TownSparks.Celebration(), plot.Center + Vector3.UnitY * 3);
+        var sparks = plot.Owner.Adopt(Sparks.Confetti(), plot.Center + Vector3.UnitY * 3);
         sparks.Owner.Add(new PlayParticleOnWorkerBuildingUpgraded { _building = guild });
         return guild;
     }
