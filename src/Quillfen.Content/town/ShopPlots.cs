@@ -116,5 +116,11 @@ static class ShopPlots
         );
 
     private static UI_WorldButtonUpgrade AddButton(Plot plot, string stat, UpgradeRequirementSettings[] table) =>
-        WorldPanels.AddUpgradeButton(plot.Finished, ButtonSpot, plot.AddCounter(Mats.Shop), stat, levels: table.Length - 1);
+        WorldPanels.AddUpgradeButton(
+            plot.Finished,
+            ButtonSpot,
+            plot.AddCounter(Mats.Shop),
+            stat,
+            levels: table.Length - 1
+        );
 }

@@ -27,7 +27,11 @@ static class UpgradeHousePlot
                 _detection = plot.Finished.AddZone("Entrance", plot.Center, new Vector2(size.X - 2, 2)),
 
                 // It reaches out over the doormat, so that the roof is gone before the hero is under it.
-                _playerInsideDetection = plot.Finished.AddZone("Inside", plot.Center - Vector3.UnitZ * 0.7f, new Vector2(UpgradeHouseModel.DoorWidth + 1, size.Y - 0.6f)),
+                _playerInsideDetection = plot.Finished.AddZone(
+                    "Inside",
+                    plot.Center - Vector3.UnitZ * 0.7f,
+                    new Vector2(UpgradeHouseModel.DoorWidth + 1, size.Y - 0.6f)
+                ),
                 _roofPieces = [plot.Model.AddPart("Roof", UpgradeHouseModel.LiftingRoof).Owner],
                 _type = ResourceTypes.Gold,
                 _settings = HeroUpgrades.House,
