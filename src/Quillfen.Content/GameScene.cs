@@ -10,7 +10,7 @@ public static class GameScene
         scene.Adopt(Services.Build());
         scene.Adopt(ResourceTypes.BuildServices());
         var sun = scene.Adopt(Daylight.Sun());
-        scene.Adopt(World.Build(sun, hero: null));
+        scene.Adopt(World.Build(sun));
         scene.Adopt(Hud.Build());
         scene.Adopt(QuestGiver.Build());
         scene.Adopt(Screens.Build(sun));

@@ -3,6 +3,7 @@ namespace Quillfen.Content;
 /// <summary>What the workers start with, and the levels that their guild sells for gold.</summary>
 static class WorkerUpgrades
 {
+    public const float Health = 150;
     public const float Damage = 2;
     public const float Speed = 6;
     public const int Load = 30;

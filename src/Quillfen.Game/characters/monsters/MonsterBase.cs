@@ -3,19 +3,20 @@ namespace Quillfen;
 /// <summary>What every monster is made of. A kind only adds the states that it fights with.</summary>
 abstract class MonsterBase : RoomSpawnable, IDamageableProvider
 {
-    internal required Body _rigidbody;
-    internal required Animator _animator;
+    // Not required of each kind, so that one assembly can fill them in for all.
+    internal Body _rigidbody = null!;
+    internal Animator _animator = null!;
 
     /// <summary>Hidden at its death, so the explosion must not be below it.</summary>
-    internal required SceneObject _visuals;
-    internal required Emitter _explosionParticle;
-    internal required UI_WorldHealth _ui_health;
+    internal SceneObject _visuals = null!;
+    internal Emitter _explosionParticle = null!;
+    internal UI_WorldHealth _ui_health = null!;
 
-    internal required HealthSettings _healthSettings;
-    internal required DamageableSettings _damageableSettings;
-    internal required EntityInRangeCheckerSettings _checkerSettings;
-    internal required RegenerateHealthEffectSettings _regenerationSettings;
-    internal required AfterDamagedAndWaitEffectSettings _damagedAddEffectSettings;
+    internal HealthSettings _healthSettings;
+    internal DamageableSettings _damageableSettings;
+    internal EntityInRangeCheckerSettings _checkerSettings;
+    internal RegenerateHealthEffectSettings _regenerationSettings;
+    internal AfterDamagedAndWaitEffectSettings _damagedAddEffectSettings;
 
     internal ResourceDropSettings _dropSettings = default;
     internal DropTableSettings? _dropTableSettings = null;
@@ -33,6 +34,9 @@ abstract class MonsterBase : RoomSpawnable, IDamageableProvider
     public IDamageable Damageable { get; set; } = null!;
     public IHealth Health { get; private set; } = null!;
     public IStateMachine StateMachine { get; private set; } = null!;
+
+    /// <summary>Its attack, if it has one.</summary>
+    public IWindUp? WindUp { get; private set; }
 
     protected Senses Senses { get; private set; } = null!;
     protected IMover Mover { get; private set; } = null!;
@@ -75,6 +79,7 @@ abstract class MonsterBase : RoomSpawnable, IDamageableProvider
 
         var states = BuildStates();
         StateMachine = new StateMachine(states, states[0]);
+        WindUp = states.OfType<IWindUp>().FirstOrDefault();
         _checker = new EntityHealthChecker(StateMachine, typeof(EntityDeathState));
         Health.OnCurrentHealthUpdated += _checker.Check;
 

@@ -10,13 +10,18 @@ class EnemyShotAttackState(
     Animator animator,
     float shotDistance,
     float shotRate
-) : StateBase
+) : StateBase, IWindUp
 {
     private const float MuzzleHeight = 1.5f;
 
     private float _timer;
+    private bool _aiming;
 
-    public override void Begin(bool starting) => _timer = 0;
+    public event Action? OnReleased;
+
+    public float? Progress => _aiming ? _timer / shotRate : null;
+
+    public override void Begin(bool starting) => (_timer, _aiming) = (0, true);
 
     public override void Tick()
     {
@@ -34,7 +39,11 @@ class EnemyShotAttackState(
             ShootWhenReady(muzzle, way.Unit());
     }
 
-    public override void End() => animator.Set(CharacterParameters.Attack, false);
+    public override void End()
+    {
+        _aiming = false;
+        animator.Set(CharacterParameters.Attack, false);
+    }
 
     private void ShootWhenReady(Vector3 muzzle, Vector3 aim)
     {
@@ -46,5 +55,6 @@ class EnemyShotAttackState(
         _timer = 0;
         projectile?.Get().Shot(muzzle, aim);
         shotAudio.Play();
+        OnReleased?.Invoke();
     }
 }

@@ -11,21 +11,27 @@ sealed class EnemyTryAttackState(
     Animator animator,
     float afterAttackDelay,
     bool isInsideTown
-) : StateBase
+) : StateBase, IWindUp
 {
     private readonly HitColliderSettings _hitSettings = hitSettings.WithEnemyRadiusOr(Vector3.One);
-    private readonly WaitAndExecute _waitAndExecute = new(host);
+    private readonly WaitAndExecute _windUp = new(host);
+    private readonly WaitAndExecute _rest = new(host);
     private readonly List<Collider> _struck = [];
+
+    public event Action? OnReleased;
+
+    public float? Progress => _windUp.Progress;
 
     public override void Begin(bool starting)
     {
         animator.Set(CharacterParameters.Attack, true);
-        _waitAndExecute.Begin(attackDelay, Strike);
+        _windUp.Begin(attackDelay, Strike);
     }
 
     public override void End()
     {
-        _waitAndExecute.Stop();
+        _windUp.Stop();
+        _rest.Stop();
         animator.Set(CharacterParameters.Attack, false);
     }
 
@@ -43,6 +49,7 @@ sealed class EnemyTryAttackState(
     private void Strike()
     {
         RealAttack();
-        _waitAndExecute.Begin(afterAttackDelay, Machine.Set<EnemyIdleState>);
+        OnReleased?.Invoke();
+        _rest.Begin(afterAttackDelay, Machine.Set<EnemyIdleState>);
     }
 }

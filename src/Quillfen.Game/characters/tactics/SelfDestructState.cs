@@ -22,7 +22,7 @@ sealed class SelfDestructState(
     KnockbackSettings knockbackSettings,
     DamageableSettings damageableSettings,
     EntityKnockbackState knockbackState
-) : StateBase, IDisposable
+) : StateBase, IWindUp, IDisposable
 {
     private readonly WaitAndExecute _waitAndExecute = new(behaviour);
     private readonly Blinker _blinker = new(
@@ -31,6 +31,10 @@ sealed class SelfDestructState(
         settings.BlinkMaterial,
         settings.DefaultMaterial
     );
+
+    public event Action? OnReleased;
+
+    public float? Progress => health.Current > 0 ? _waitAndExecute.Progress : null;
 
     public override void Begin(bool starting)
     {
@@ -49,6 +53,7 @@ sealed class SelfDestructState(
         new Blow(settings.Pivot, damageableSettings.Team, entityDamage.Current, knockbackSettings).Blast(
             settings.Radius
         );
+        OnReleased?.Invoke();
         health.Current = 0;
     }
 }

@@ -4,6 +4,12 @@ namespace Quillfen;
 sealed class WaitAndExecute(Component host)
 {
     private Routine? _pending;
+    private double _start;
+    private float _duration;
+
+    /// <summary>How much of the wait has passed, within 0..1, while a call is pending.</summary>
+    public float? Progress =>
+        _pending is { IsRunning: true } ? Maths.Saturate((float)(Clock.Elapsed - _start) / _duration) : null;
 
     /// <summary>Replaces the pending call. With no time to wait it calls at once and leaves the pending one be.</summary>
     public void Begin(float duration, Action? onCompleted)
@@ -14,6 +20,7 @@ sealed class WaitAndExecute(Component host)
             return;
         }
         Stop();
+        (_start, _duration) = (Clock.Elapsed, duration);
         _pending = host.Run(Co_Wait(duration, onCompleted));
     }
 

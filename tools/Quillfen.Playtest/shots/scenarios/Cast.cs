@@ -19,9 +19,9 @@ static class Cast
 
     private static IEnumerable<CharacterModel> People =>
         [
-            .. Enumerable.Range(0, Folk.WorkerVariants).Select(Folk.Worker),
-            .. Enumerable.Range(0, Folk.TownsfolkVariants).Select(Folk.Townsperson),
-            Folk.Princess(),
+            .. Enumerable.Range(0, FolkLooks.WorkerVariants).Select(FolkLooks.Worker),
+            .. Enumerable.Range(0, FolkLooks.TownsfolkVariants).Select(FolkLooks.Townsperson),
+            FolkLooks.Princess(),
         ];
 
     [Scenario]
@@ -101,7 +101,7 @@ static class Cast
             studio.Strip($"cast-strike-{look.Name.Replace(' ', '-').ToLowerInvariant()}", 8, 0.13f, columns: 8);
         }
 
-        CloseUp(studio, Folk.Worker(0), 11).Animator.Set("attack", true);
+        CloseUp(studio, FolkLooks.Worker(0), 11).Animator.Set("attack", true);
         studio.Strip("cast-dig", 8, 0.3f, columns: 8);
         CloseUp(studio, BossLooks.Fiend.Build(), 36).Animator.Fire("Taunt");
         studio.Strip("cast-fiend-roar", 8, 0.3f, columns: 8);

@@ -8,8 +8,13 @@ sealed record Swing(Clip Attack, Clip Recovery);
 /// <summary>The hero's swings. Each step of the combo starts about where the one before it ends.</summary>
 static class HeroSwings
 {
-    private const float SwingLength = 0.7f;
-    private const float RecoveryLength = 0.25f;
+    // The rules wait for quarters and halves of these, and a wait lasts whole frames. These lengths come out just under
+    // a whole number of frames at 30, 60 and 144 a second, so that nobody swings faster for having a better screen.
+    private const float SwingLength = 0.66f;
+    private const float RecoveryLength = 0.33f;
+
+    // Played at half speed. Any longer, and the third step would make a combo slower than it was with two.
+    private const float SmashRecoveryLength = 0.131f;
 
     public static readonly Swing[] Combo = [Slash(), Backhand(), Smash()];
 
@@ -18,6 +23,7 @@ static class HeroSwings
     private static Swing Slash() =>
         Through(
             "Slash",
+            RecoveryLength,
             (0, Sweep(50)),
             (0.26f, Sweep(135, lift: 22)),
             (0.5f, Sweep(-5, lunge: 0.4f)),
@@ -28,6 +34,7 @@ static class HeroSwings
     private static Swing Backhand() =>
         Through(
             "Backhand",
+            RecoveryLength,
             (0, Sweep(-105, -8, 0.2f)),
             (0.26f, Sweep(-135, lift: -16)),
             (0.5f, Sweep(5, 4, 0.45f)),
@@ -64,6 +71,7 @@ static class HeroSwings
         };
         return Through(
             "Smash",
+            SmashRecoveryLength,
             (0, Sweep(90, 30) with { Squash = 0.12f }),
             (0.3f, aloft),
             (0.52f, landed),
@@ -77,6 +85,7 @@ static class HeroSwings
         var flung = Sweep(70, lift: 2) with { LeftArm = new(0, 0, 85), Squash = -0.06f };
         return Through(
             "Whirl",
+            RecoveryLength,
             (0, Sweep(60)),
             (0.18f, Sweep(140, lift: 10) with { Squash = 0.16f }),
             (0.52f, flung with { Hips = new(0, -170, 0), Shift = new(0, 0.6f, 0) }),
@@ -99,13 +108,13 @@ static class HeroSwings
             Hand = new(76 - lift * 0.5f, 0, 0),
         };
 
-    private static Swing Through(string name, params (float Time, Stance Stance)[] stances)
+    private static Swing Through(string name, float recoveryLength, params (float Time, Stance Stance)[] stances)
     {
         var end = stances[^1].Stance;
         var unwound = end with { Hips = end.Hips with { Y = Maths.DegreesBetween(0, end.Hips.Y) } };
         return new Swing(
             Once(name, SwingLength, stances),
-            Once($"{name} recovery", RecoveryLength, (0, unwound), (1, HeroMoves.Ready))
+            Once($"{name} recovery", recoveryLength, (0, unwound), (1, HeroMoves.Ready))
         );
     }
 }

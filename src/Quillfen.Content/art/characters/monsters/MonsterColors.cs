@@ -11,4 +11,6 @@ sealed record MonsterColors(Color Hide, Color OtherHide, Color Trim, Color Glow)
     public static readonly MonsterColors Frost = new(Palette.Blue, Palette.Purple, Palette.Ice, Palette.BlueCrystal);
     public static readonly MonsterColors Marsh = new(Palette.Orange, Palette.Lilac, Palette.Lemon, Palette.Lime);
     public static readonly MonsterColors Ember = new(Palette.Red, Palette.Amber, Palette.Cream, Palette.Gold);
+
+    public static readonly MonsterColors[] ByFloor = [Meadow, Canyon, Frost, Marsh, Ember];
 }

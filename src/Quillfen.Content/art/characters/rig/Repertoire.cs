@@ -6,7 +6,7 @@ sealed record Repertoire(Clip Idle, Clip Run, Clip Fall)
     /// <summary>The trigger that makes any character wince, over whatever else it is doing.</summary>
     public const string Flinch = "flinch";
 
-    private static readonly When Moving = When.Above("Speed", 0.5f);
+    private static readonly When Moving = When.Above(CharacterParameters.Speed, 0.5f);
 
     private AnimatorLayer? _layer;
 
@@ -43,23 +43,25 @@ sealed record Repertoire(Clip Idle, Clip Run, Clip Fall)
     private AnimatorLayer Wire()
     {
         var idle = new AnimatorState(Idle) { FadeIn = 0.16f };
-        var run = new AnimatorState(Run) { FadeIn = 0.1f }.To(idle, When.Below("Speed", 0.5f));
+        var run = new AnimatorState(Run) { FadeIn = 0.1f }.To(idle, When.Below(CharacterParameters.Speed, 0.5f));
         idle.To(run, Moving);
-        var fall = new AnimatorState(Fall).To(idle, When.Off("dead"));
-        var layer = new AnimatorLayer(idle).Interrupt(fall, When.On("dead"));
+        var fall = new AnimatorState(Fall).To(idle, When.Off(CharacterParameters.Dead));
+        var layer = new AnimatorLayer(idle).Interrupt(fall, When.On(CharacterParameters.Dead));
 
         if (Attack is not null)
         {
-            var attack = new AnimatorState(Attack) { FadeIn = 0.06f, SpeedFrom = "Attack_Speed_Multiplier" };
+            var attack = new AnimatorState(Attack) { FadeIn = 0.06f, SpeedFrom = CharacterParameters.AttackSpeed };
             attack.To(run, Moving).Then(idle);
             if (AttackIsHeld)
-                attack.To(idle, When.Off("attack"));
-            layer.Interrupt(attack, When.Fired("attack"));
+                attack.To(idle, When.Off(CharacterParameters.Attack));
+            layer.Interrupt(attack, When.Fired(CharacterParameters.Attack));
         }
         if (Flourish is not null)
         {
             var flourish = new AnimatorState(Flourish).After(0.3f, run, Moving).Then(idle);
-            layer.Interrupt(flourish, When.Fired("Taunt")).Interrupt(flourish, When.Fired("victory"));
+            layer
+                .Interrupt(flourish, When.Fired(CharacterParameters.Taunt))
+                .Interrupt(flourish, When.Fired(CharacterParameters.Victory));
         }
         return layer;
     }

@@ -4,7 +4,7 @@ using static Quillfen.Content.Shapes;
 namespace Quillfen.Content;
 
 /// <summary>The people of the town.</summary>
-static class Folk
+static class FolkLooks
 {
     public const int WorkerVariants = 3;
     public const int TownsfolkVariants = 3;
