@@ -12,6 +12,7 @@ static class Floors
         {
             FloorPrefab = new Template<FloorPrefab>(() => Build(floor, plan)),
             UseFloorPrefabInstead = true,
+            BossChest = Nodes.BossChest(floor),
             Theme = plan.Theme.Key,
             UnlockSettings = new(ResourceTypes.Stone, FloorPrices.ByFloor[floor].Toll),
         };
@@ -47,6 +48,7 @@ static class Floors
                 Landscaping.AddTrail(map[parent.Cell], lot.Entry, plan.Theme);
         }
         Landscaping.AddFringe(map[plan.Way[0].Cell]);
+        plan.Lots.ForEach(new Settlement(floor, plan, wilds).Fill);
         return top.Add(new FloorPrefab());
 
         Land LandOf(Lot lot)

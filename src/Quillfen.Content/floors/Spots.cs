@@ -7,7 +7,7 @@ sealed class Spots
     private const float Rim = 4.1f;
 
     private readonly Lot _lot;
-    private readonly Queue<Vector3> _free;
+    private readonly List<Vector3> _free;
 
     public Spots(FloorPlan plan, Lot lot)
     {
@@ -21,9 +21,15 @@ sealed class Spots
 
     public Vector3 Centre => _lot.Cell.Centre;
 
-    /// <summary>The next so many places round the rim, or as many as are left. The first faces the way in, if it can.</summary>
-    public Vector3[] Take(int count) =>
-        [.. Enumerable.Range(0, Math.Min(count, _free.Count)).Select(_ => _free.Dequeue())];
+    /// <summary>The next so many places round the rim, or as many as are left.</summary>
+    public Vector3[] Take(int count) => Claim([.. _free.Take(count)]);
+
+    /// <summary>For tall things, which hide least there.</summary>
+    public Vector3[] TakeNorthmost(int count) =>
+        Claim([.. _free.OrderByDescending(spot => MathF.Round(spot.Z)).Take(count)]);
+
+    /// <summary>The place that faces the way in, on a land that leads no further.</summary>
+    public Vector3 TakePrize() => Take(1)[0];
 
     /// <summary>In the middle of the land, and toward its far side.</summary>
     public IEnumerable<Vector3> ForMonsters()
@@ -38,6 +44,12 @@ sealed class Spots
 
     /// <summary>A place as the hero sees it when walking in: z is ahead, and x to the right.</summary>
     public Vector3 At(Vector3 offset) => Centre + Turned(offset);
+
+    private Vector3[] Claim(Vector3[] spots)
+    {
+        _free.RemoveAll(spots.Contains);
+        return spots;
+    }
 
     private Vector3 Turned(Vector3 offset) => Rotations.FromAngles(0, _lot.Entry.Heading.Y, 0).Turn(offset);
 }
