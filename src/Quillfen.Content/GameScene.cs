@@ -11,8 +11,9 @@ public static class GameScene
         scene.Adopt(ResourceTypes.BuildServices());
         var sun = scene.Adopt(Daylight.Sun());
         scene.Adopt(World.Build(sun));
-        scene.Adopt(Hud.Build());
+        var hud = scene.Adopt(Hud.Build());
         scene.Adopt(QuestGiver.Build());
+        scene.Adopt(DronePanel.Build(hud.DroneSlot));
         scene.Adopt(Screens.Build(sun));
         return scene;
     }

@@ -22,7 +22,7 @@ static class RewardLooks
 {
     public static readonly RewardLook Coins = new("Gold", () => Hoard, new IconView(Yaw: 0, Pitch: 22));
     public static readonly RewardLook Apples = new("Apples", () => ResourceLooks.Apple.Shape);
-    public static readonly RewardLook Key = new("Key", () => Emblems.Pick);
+    public static readonly RewardLook Key = new("Key", () => Shape.From(PrizeModels.Key).Turned(roll: -40));
 
     public static readonly RewardLook Capacity = new("Bag level", () => Emblems.Improved(Emblems.Bag));
     public static readonly RewardLook Power = new(
@@ -32,16 +32,22 @@ static class RewardLooks
     public static readonly RewardLook Health = new("Health level", () => Emblems.Improved(Emblems.Heart));
     public static readonly RewardLook Speed = new("Speed level", () => Emblems.Improved(Bolt));
 
-    public static readonly RewardLook GoldenBag = new("Golden bag", () => Emblems.Bag);
-    public static readonly RewardLook GoldenSword = new("Golden sword", () => Emblems.Sword);
-    public static readonly RewardLook MegaBomb = new("Mega bomb", () => Ball(0.7f, Charcoal));
+    public static readonly RewardLook GoldenBag = new("Golden bag", () => Bag);
+    public static readonly RewardLook GoldenSword = new("Golden sword", () => Sword);
+    public static readonly RewardLook MegaBomb = new("Mega bomb", () => Bomb);
 
-    public static readonly RewardLook LongerBag = new("Golden bag time", () => Badged(Emblems.Bag, Watch));
-    public static readonly RewardLook RicherBag = new("Golden bag yield", () => Badged(Emblems.Bag, More));
-    public static readonly RewardLook LongerSword = new("Golden sword time", () => Badged(Emblems.Sword, Watch));
-    public static readonly RewardLook StrongerSword = new("Golden sword damage", () => Badged(Emblems.Sword, More));
-    public static readonly RewardLook StrongerBomb = new("Mega bomb damage", () => Badged(Ball(0.7f, Charcoal), More));
-    public static readonly RewardLook WiderBomb = new("Mega bomb radius", () => Badged(Ball(0.7f, Charcoal), Target));
+    public static readonly RewardLook LongerBag = new("Golden bag time", () => Badged(Bag, Watch));
+    public static readonly RewardLook RicherBag = new("Golden bag yield", () => Badged(Bag, More));
+    public static readonly RewardLook LongerSword = new("Golden sword time", () => Badged(Sword, Watch));
+    public static readonly RewardLook StrongerSword = new("Golden sword damage", () => Badged(Sword, More));
+    public static readonly RewardLook StrongerBomb = new("Mega bomb damage", () => Badged(Bomb, More));
+    public static readonly RewardLook WiderBomb = new("Mega bomb radius", () => Badged(Bomb, Target));
+
+    private static Shape Bag => Shape.From(PrizeModels.GoldenBag);
+
+    private static Shape Sword => Shape.From(PrizeModels.GoldenSword);
+
+    private static Shape Bomb => Shape.From(PrizeModels.Bomb);
 
     private static Shape Hoard =>
         Group(

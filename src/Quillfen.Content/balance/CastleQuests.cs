@@ -7,7 +7,11 @@ namespace Quillfen.Content;
 static class CastleQuests
 {
     public static Quest[] Regular =>
-        [Sell(1500, Gold(800)), Defeat(10, Gold(600)), Collect(30, ResourceTypes.Stone, Apples(10))];
+        [
+            Sell(1500, Gold(800)),
+            Defeat(10, Gold(600), GoldenSwordDrop),
+            Collect(30, ResourceTypes.Stone, Apples(10), GoldenBagDrop),
+        ];
 
     /// <summary>The three others are enough to complete it.</summary>
     public static Quest Special => Complete(3, Gold(1500), LongerGoldenBag(2));

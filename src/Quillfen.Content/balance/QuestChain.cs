@@ -14,31 +14,31 @@ static class QuestChain
         [
             // The canyon.
             Defeat(3, Gold(200)),
-            Buy(BuildingType.Weapon, Gold(500)),
+            Buy(BuildingType.Weapon, Weapon(WeaponLooks.Leafblade)),
             Sell(150, Gold(250)),
-            Mine(3, ResourceTypes.Stone, Gold(200)),
+            Mine(3, ResourceTypes.Stone, GoldenBagDrop, Gold(200)),
             Buy(BuildingType.Helper, Levels(Capacity, 1)),
-            Reach(Power, 3, Gold(300)),
+            Reach(Power, 3, GoldenSwordDrop, Gold(300)),
             DefeatBosses(1, StairsKey, Gold(500)),
             // The frost.
             Buy(BuildingType.Helper_Upgrade, Gold(600)),
             Defeat(6, Levels(Health, 1)),
             Collect(10, ResourceTypes.Apple, LongerGoldenBag(5), Gold(500)),
-            OpenChests(1, StrongerBomb(60)),
+            OpenChests(1, StrongerBomb(60), MegaBombDrop),
             CollectCrystals(1000, Gold(900)),
             Reach(Capacity, 6, Levels(Speed, 1)),
             Complete(1, Gold(1000)),
             // The marsh. From here on nothing is asked for that can run out, however late a quest is begun.
             Mine(15, ResourceTypes.Blue, LongerGoldenSword(5), Gold(1200)),
-            Reach(Health, 6, WiderBomb(2)),
-            Sell(4000, Gold(500)),
+            Reach(Health, 6, WiderBomb(2), MegaBombDrop),
+            Sell(4000, Weapon(WeaponLooks.Warhammer)),
             Collect(60, ResourceTypes.Stone, Gold(2500)),
-            Reach(Power, 8, StrongerGoldenSword(0.5f)),
+            Reach(Power, 8, StrongerGoldenSword(0.5f), GoldenSwordDrop),
             // The embers.
-            CollectCrystals(6000, RicherGoldenBag(0.5f)),
+            CollectCrystals(6000, RicherGoldenBag(0.5f), GoldenBagDrop),
             Reach(Speed, 6, Gold(5000)),
             Sell(10000, Levels(Power, 2)),
             Reach(Health, 9, Gold(8000)),
-            Reach(Power, 10, Gold(500)),
+            Reach(Power, 10, Weapon(WeaponLooks.Sunblade)),
         ];
 }

@@ -36,6 +36,7 @@ static class Floors
         foreach (var lot in plan.Lots)
         {
             Landscaping.AddShores(lot.Cell, plan.Theme, map);
+            Milestones.AddTo(map[lot.Cell], lot, floor);
             map[lot.Cell]._landsToUnlock =
             [
                 .. from free in plan.Lots where free.ComesFree && free.Parent == lot select map[free.Cell],

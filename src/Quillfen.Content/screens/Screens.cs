@@ -8,6 +8,7 @@ static class Screens
         var screens = new SceneObject("Screens");
         LevelUpScreen.AddTo(screens, sun);
         ShopScreens.AddTo(screens);
+        CastleScreen.AddTo(screens);
         return screens;
     }
 }

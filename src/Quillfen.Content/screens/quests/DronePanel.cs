@@ -3,18 +3,21 @@ namespace Quillfen.Content;
 /// <summary>The HUD button that fills as the drone recharges, and the window from which it is sent.</summary>
 static class DronePanel
 {
-    public static SceneObject Build()
+    public static SceneObject Build(SceneObject buttonSlot)
     {
         var top = new SceneObject("Drone panel");
-        var open = top.AddScreen("Button", CanvasOrder.Hud).AddButtonFace(Tones.Open, HudPlaces.DroneButton);
+        var open = buttonSlot.AddButtonFace(Tones.Open);
         open.Top.AddIcon(DroneModel.Portrait, Spot.Fill(-5, -3, -5, 3));
         var charge = open.Body.AddBar(Tones.Offer, Spot.BottomBand(-2, 18, margin: 4));
         var badge = open.Body.AddPicture(Surfaces.Bead, Tones.Accept, Spot.TopLeft(-10, -10, 32, 32)).Owner;
         badge.AddIcon(Signs.Tick, Spot.Fill(4));
 
-        var window = top.AddScreen("Window", CanvasOrder.Screens).AddBox("Visuals");
+        var canvas = top.AddScreen("Window", CanvasOrder.Screens);
+        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) });
+        var window = canvas.AddBox("Visuals");
         window.AddDimmer();
         var dialog = window.AddDialog("Delivery Drone", Spot.Sized(440, 500));
+        dialog.Owner.PoppingIn();
         var well = dialog.Page.AddWell(Spot.TopBand(0, 196));
         well.AddHalo(Color.White, Spot.Sized(230, 230));
         well.AddIcon(DroneModel.Portrait, Spot.Center(0, -4, 200, 200)).Owner.Add(new Nudge { Reach = new(0, 8, 0) });

@@ -5,6 +5,12 @@ static class RewardKinds
 {
     public static QuestReward StairsKey => Dress(new QuestRewardKey { _icon = RewardLooks.Key.Small }, Sounds.Unlock);
 
+    public static QuestReward GoldenBagDrop => PowerUp(PowerUps.GoldenBag, RewardLooks.GoldenBag);
+
+    public static QuestReward GoldenSwordDrop => PowerUp(PowerUps.GoldenSword, RewardLooks.GoldenSword);
+
+    public static QuestReward MegaBombDrop => PowerUp(PowerUps.MegaBomb, RewardLooks.MegaBomb);
+
     public static QuestReward Gold(int amount) => Resource(Drops.Shower(pivot: null, amount), RewardLooks.Coins);
 
     public static QuestReward Apples(int amount) =>
@@ -29,6 +35,12 @@ static class RewardKinds
             look
         );
     }
+
+    public static QuestReward Weapon(WeaponLook weapon) =>
+        Popup(
+            new QuestRewardUnlockWeapon { _weapon = Armoury.Of(weapon), _icon = weapon.Icon },
+            new RewardLook(weapon.Name, () => weapon.Whole, new IconView(Yaw: 18, Pitch: 0, Roll: -45))
+        );
 
     public static QuestReward StrongerBomb(float damage) =>
         Popup(
@@ -80,6 +92,9 @@ static class RewardKinds
 
     private static QuestReward Resource(ResourceDropSettings drop, RewardLook look) =>
         Popup(new QuestRewardResource { _settings = drop, _icon = look.Small }, look);
+
+    private static QuestReward PowerUp(ITemplate<WorldEffect> pickUp, RewardLook look) =>
+        Dress(new QuestRewardEffect { _worldEffect = pickUp, _icon = look.Small }, Sounds.Pop);
 
     private static QuestReward Boost(InstantReward reward) => Dress(reward, Sounds.PowerUp);
 
