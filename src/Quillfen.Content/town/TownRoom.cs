@@ -14,10 +14,22 @@ static class TownRoom
         AddPuzzleSpot(town);
 
         var exchanger = ExchangerPlot.AddTo(town);
-        UpgradeHousePlot.AddTo(town);
-        WorkersQuarter.AddTo(town);
+        var house = UpgradeHousePlot.AddTo(town);
+        var (storage, guild) = WorkersQuarter.AddTo(town);
         ShopPlots.AddTo(town);
         Stairs.AddTo(town, hasToll);
+
+        var monsters = Opening.AddTo(town, wrecked: [exchanger, house, guild, storage]);
+        town.AddChild("Tutorial")
+            .Add(
+                new Tutorial
+                {
+                    _objectsToDisable = monsters,
+                    _gold = ResourceTypes.Gold,
+                    _exchanger = exchanger,
+                    _building = house,
+                }
+            );
 
         return town.Add(
             new Room

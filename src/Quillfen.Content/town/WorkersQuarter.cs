@@ -40,7 +40,7 @@ static class WorkersQuarter
                 _waitForBuilding = before,
                 _count = index + 1,
                 _storageSettings = CrystalStore(WorkerUpgrades.Load),
-                _workerBuildingSettings = new(plot.Owner, null!),
+                _workerBuildingSettings = new(plot.Owner, Folk.Workers[index]),
             }
         );
     }

@@ -1,0 +1,87 @@
+namespace Quillfen.Playtest;
+
+/// <summary>The town as it is played in: the opening, the repairs, the stairs, and every street once all is built.</summary>
+static class TownLife
+{
+    private static readonly string[] Sites = ["Armoury", "Castle", "Tent", "Hospital", "Smithy", "Bag_Shop", "Hut_1", "Hut_2", "Hut_3"];
+
+    private static Player Hero => MonoServices.Get<SpawnedPlayer>().Player!;
+
+    private static Room Town => MonoServices.Get<TownBuilder>().Town!;
+
+    [Scenario]
+    public static void Opening(Studio studio)
+    {
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(0.7f);
+        studio.Strip("town-opening", frames: 8, interval: 0.75f);
+    }
+
+    [Scenario]
+    public static void Repairs(Studio studio)
+    {
+        Preferences.Write("Tutorial_Monsters_Defeated", 1);
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(7);
+        Purse.Of(ResourceTypes.Blue).Add(ResourceTypes.FirstBag);
+        Visit(studio, Town.Exchanger!.Owner.Position, 0.6f);
+        studio.Strip("town-exchanger", frames: 4, interval: 0.55f);
+
+        Purse.Of(ResourceTypes.Gold).Add(Tutorial.UpgradeGold);
+        Visit(studio, Town.MultipleTabsUpgradeBuilding!.Owner.Position, 0.8f);
+        studio.Strip("town-upgrade-house", frames: 4, interval: 0.6f);
+        Visit(studio, TownPlan.UpgradeHouse + Vector3.UnitZ * 2, 2);
+        studio.Shoot("town-upgrade-house-inside");
+    }
+
+    [Scenario]
+    public static void Streets(Studio studio)
+    {
+        LoadRebuilt(studio);
+        studio.Play(60);
+        foreach (string name in (string[])["Storage", "Smithy", "Hut_2", "Hospital"])
+        {
+            Visit(studio, Town.Owner.FindNamed(name)!.Position - Vector3.UnitZ * (name == "Storage" ? 3 : 0), 1.5f);
+            studio.Shoot($"town-{name.ToLowerInvariant()}");
+        }
+        Visit(studio, TownPlan.Waygate, 1.5f);
+        studio.Shoot("town-waygate");
+    }
+
+    [Scenario]
+    public static void Stairs(Studio studio)
+    {
+        LoadRebuilt(studio);
+        Town.NextFloorGate!.Trophies.Unlock(TrophyNames.ByFloor[1]);
+        Hero.KeyHolster.Add();
+        Visit(studio, TownPlan.Stairs - Vector3.UnitZ * 4, 1.5f);
+        studio.Shoot("town-toll");
+
+        var toll = MonoServices.Get<Dungeon>().Floor.UnlockSettings;
+        Purse.Of(toll.Type).Add(toll.Amount);
+        Town.Owner.FindBelow<UI_WorldButtonNextFloorUnlock>()!.Check();
+        studio.Strip("town-stairs", frames: 8, interval: 1);
+    }
+
+    /// <summary>The second floor, with every building standing and the waygates linked.</summary>
+    private static void LoadRebuilt(Studio studio)
+    {
+        Preferences.Write("Floors", Json.Write(new FloorsData(1)));
+        Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
+        Preferences.Write("Tutorial_Persistence_Data", 12);
+        string[] flags = ["Tutorial_Monsters_Defeated", "Storage_Building_Repaired", "Player_Upgrade_Building_Repaired", "Non_Town_Waygate", "Meadow_Trophy_Data"];
+        foreach (string flag in flags)
+            Preferences.Write(flag, 1);
+        foreach (string site in Sites)
+            Preferences.Write($"{site}_Construction", Json.Write(new ConstructionData(Built: true, Spent: 0)));
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(1);
+    }
+
+    private static void Visit(Studio studio, Vector3 spot, float seconds)
+    {
+        Hero.Owner.Position = spot;
+        MonoServices.Get<DefaultCamera>().FixTeleportPosition();
+        studio.Play(seconds);
+    }
+}
