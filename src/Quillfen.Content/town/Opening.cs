@@ -13,7 +13,8 @@ static class Opening
     private static readonly Vector3[] MonsterSpots = [new(-2.2f, 0, 9.5f), new(2.2f, 0, 14.5f)];
     private static readonly Vector3 FacingSouth = new(0, 180, 0);
 
-    private static Mesh Vortex => field ??= WaygateModel.Vortex(Palette.Plum, Palette.Pink).Scaled(2.7f, 1, 2.7f).ToMesh();
+    private static Mesh Vortex =>
+        field ??= WaygateModel.Vortex(Palette.Plum, Palette.Pink).Scaled(2.7f, 1, 2.7f).ToMesh();
 
     /// <returns>The two monsters.</returns>
     public static SceneObject[] AddTo(SceneObject town, DestroyableBuilding[] wrecked)
@@ -37,7 +38,13 @@ static class Opening
         return parent.Adopt(someone.Owner, spot);
     }
 
-    private static void AddBoss(SceneObject town, DestroyableBuilding[] wrecked, DestroyableBuilding[] victims, SceneObject raid, SceneObject princess)
+    private static void AddBoss(
+        SceneObject town,
+        DestroyableBuilding[] wrecked,
+        DestroyableBuilding[] victims,
+        SceneObject raid,
+        SceneObject princess
+    )
     {
         var root = Place(town, new SceneObject("Town boss"), TownPlan.BossPortal);
         var model = root.Adopt(BossLooks.Fiend.Build());
@@ -62,6 +69,13 @@ static class Opening
 
         var vortex = root.AddChild("Vortex", Vector3.UnitY * 0.15f);
         new MovingPart(Vortex, Vector3.Zero, Spin: Vector3.UnitY * 160).AddTo(vortex);
-        root.Add(new BossStaging { _boss = boss, _model = model.Owner, _vortex = vortex });
+        root.Add(
+            new BossStaging
+            {
+                _boss = boss,
+                _model = model.Owner,
+                _vortex = vortex,
+            }
+        );
     }
 }

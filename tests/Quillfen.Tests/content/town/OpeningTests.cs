@@ -47,7 +47,10 @@ public class OpeningTests : ShippedTownTest
 
         Assert.Equal(
             Enumerable.Range(2, 12).Select(step => $"Tutorial:Step_{step:00}_Started"),
-            Stage.Analytics.Log.OfType<DesignReport>().Select(report => report.Name).Where(name => name.StartsWith("Tutorial:", StringComparison.Ordinal))
+            Stage
+                .Analytics.Log.OfType<DesignReport>()
+                .Select(report => report.Name)
+                .Where(name => name.StartsWith("Tutorial:", StringComparison.Ordinal))
         );
     }
 

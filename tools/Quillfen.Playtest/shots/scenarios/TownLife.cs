@@ -3,7 +3,18 @@ namespace Quillfen.Playtest;
 /// <summary>The town as it is played in: the opening, the repairs, the stairs, and every street once all is built.</summary>
 static class TownLife
 {
-    private static readonly string[] Sites = ["Armoury", "Castle", "Tent", "Hospital", "Smithy", "Bag_Shop", "Hut_1", "Hut_2", "Hut_3"];
+    private static readonly string[] Sites =
+    [
+        "Armoury",
+        "Castle",
+        "Tent",
+        "Hospital",
+        "Smithy",
+        "Bag_Shop",
+        "Hut_1",
+        "Hut_2",
+        "Hut_3",
+    ];
 
     private static Player Hero => MonoServices.Get<SpawnedPlayer>().Player!;
 
@@ -69,7 +80,14 @@ static class TownLife
         Preferences.Write("Floors", Json.Write(new FloorsData(1)));
         Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
         Preferences.Write("Tutorial_Persistence_Data", 12);
-        string[] flags = ["Tutorial_Monsters_Defeated", "Storage_Building_Repaired", "Player_Upgrade_Building_Repaired", "Non_Town_Waygate", "Meadow_Trophy_Data"];
+        string[] flags =
+        [
+            "Tutorial_Monsters_Defeated",
+            "Storage_Building_Repaired",
+            "Player_Upgrade_Building_Repaired",
+            "Non_Town_Waygate",
+            "Meadow_Trophy_Data",
+        ];
         foreach (string flag in flags)
             Preferences.Write(flag, 1);
         foreach (string site in Sites)
