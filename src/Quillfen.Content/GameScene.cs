@@ -11,6 +11,7 @@ public static class GameScene
         scene.Adopt(ResourceTypes.BuildServices());
         var sun = scene.Adopt(Daylight.Sun());
         scene.Adopt(World.Build(sun));
+        scene.Adopt(ProvingGround.Build());
         var hud = scene.Adopt(Hud.Build());
         scene.Adopt(QuestGiver.Build());
         scene.Adopt(DronePanel.Build(hud.DroneSlot));

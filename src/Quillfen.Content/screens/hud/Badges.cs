@@ -5,6 +5,7 @@ namespace Quillfen.Content;
 /// <summary>The HUD's small read-outs: lands left to build, the chest goal and the weapon's perk.</summary>
 static class Badges
 {
+    private static readonly Sprite Chest = Icon.Of(() => ChestLook.Basic.Opened(0));
     private static readonly Sprite Island = Icon.Of(
         () =>
             Group(Block(2, 0.7f, 2, Palette.Soil, 0.1f), Block(2.2f, 0.4f, 2.2f, Palette.Grass, 0.12f).At(0, 0.65f, 0)),
@@ -25,7 +26,7 @@ static class Badges
     {
         var badge = column.AddBox("Chest goal", Spot.Sized(136, 44)).PoppingIn();
         var bar = badge.AddBar(Tones.Offer, Spot.Right(0, 0, 104, 28));
-        badge.AddIcon(Signs.Star, Spot.Left(0, 0, 48, 48));
+        badge.AddIcon(Chest, Spot.Left(0, 0, 48, 48));
         return column.Add(
             new UI_ReachedGoal
             {

@@ -13,15 +13,27 @@ sealed record Hud(SceneObject Owner, SceneObject WeaponsSlot, SceneObject DroneS
         hud.Adopt(NumberPopups.Build());
 
         var canvas = hud.AddScreen("Edges", CanvasOrder.Hud);
+        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) });
         Counters.Add(canvas);
         HeroBars.AddBag(canvas);
+        Badges.AddPerk(canvas);
         SettingsPanel.Add(hud, canvas);
+        DeveloperPanel.Add(hud, canvas);
 
         var goals = canvas.AddBox("Goals", HudPlaces.Goals);
         goals.Add(new ColumnLayout { Gap = 8, Gravity = Vector2.UnitY });
+        QuestCard.Add(goals);
         var weapons = canvas.AddBox("Weapons slot", HudPlaces.WeaponsButton).PoppingIn();
         var experience = HeroBars.AddExperience(canvas);
         var tilesLeft = Badges.AddTilesLeft(goals);
+        canvas.Add(
+            new UI_VisualizationBasedOnTask
+            {
+                _visualizeExperience = experience,
+                _visualizeTile = tilesLeft,
+                _visualizeButton = weapons,
+            }
+        );
         Badges.AddChestGoal(goals);
         AddFirstPressHint(canvas, weapons);
         return new Hud(hud, weapons, canvas.AddBox("Drone slot", HudPlaces.DroneButton));
