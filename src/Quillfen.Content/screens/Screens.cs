@@ -9,6 +9,7 @@ static class Screens
         LevelUpScreen.AddTo(screens, sun);
         ShopScreens.AddTo(screens);
         CastleScreen.AddTo(screens);
+        PolePanel.AddTo(screens);
         return screens;
     }
 }

@@ -126,6 +126,10 @@ static class Sparks
             Color = color,
         }.Showing(Glow);
 
+    /// <summary>An effect of under a second that can be played anywhere, and outlives whatever caused it.</summary>
+    public static Template<ParticlePrefab> Pooled(Func<Emitter> effect) =>
+        new(() => effect().Owner.Add(new WaitTime()).Owner.Add(new ParticlePrefab()));
+
     private static Emitter Cloud(Color color, Color otherColor, float size, int count) =>
         new Emitter
         {

@@ -19,16 +19,14 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
 
     public Sprite Icon => field ??= Content.Icon.Of(() => shapeAt(0));
 
-    public Template<ParticlePrefab> Struck => field ??= Pooled(() => Chips(count: 5).With(Sparks.Hit(Color, 0.8f)));
+    public Template<ParticlePrefab> Struck =>
+        field ??= Sparks.Pooled(() => Chips(count: 5).With(Sparks.Hit(Color, 0.8f)));
 
     public Template<ParticlePrefab> Shattered =>
-        field ??= Pooled(() =>
+        field ??= Sparks.Pooled(() =>
             Chips(count: 12, size: 1.35f)
                 .With(Sparks.Flash(Color, 9), AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
         );
-
-    private static Template<ParticlePrefab> Pooled(Func<Emitter> effect) =>
-        new(() => effect().Owner.Add(new WaitTime()).Owner.Add(new ParticlePrefab()));
 
     private Emitter Chips(int count, float size = 1) => Sparks.Debris(Chip(), Color, count, size);
 

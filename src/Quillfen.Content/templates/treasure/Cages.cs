@@ -10,6 +10,7 @@ static class Cages
     {
         var cage = new SceneObject("Cage");
         var bars = cage.AddPart("Bars", PrizeModels.Cage, Middle).Owner;
+        bars.Add(new SendRenderersToAll());
         bars.Add(
             new CollisionCapsule
             {

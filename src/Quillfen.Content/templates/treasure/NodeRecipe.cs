@@ -30,6 +30,7 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
         Animations.Scale(grown, 0, Peak, new(0.4f, Sprout)).Automatic();
         if (Look.Glitters)
             grown.Adopt(Sparks.Sparkle(Look.Color.Lighter(0.6f), Radius, rate: 1.5f), Vector3.UnitY * 1.6f);
+        grown.Add(new SendRenderersToAll());
         if (IsCrystal)
             body.Add(new PowerupMaterialChanger { _goldenMaterial = Gilded });
 

@@ -51,7 +51,12 @@ static class Nodes
 
     /// <summary>It holds no key: a chest left unopened is gone after a restart, and its boss does not come back.</summary>
     public static Template<Harvest> BossChest(int floor) =>
-        ChestOf(ChestType.Legendary, ChestLook.OfBosses[floor], NodeStats.OfBossChest(floor)).ToTemplate();
+        (
+            ChestOf(ChestType.Legendary, ChestLook.OfBosses[floor], NodeStats.OfBossChest(floor)) with
+            {
+                Loot = Loot.OfBossChest(floor),
+            }
+        ).ToTemplate();
 
     private static NodeRecipe ChestOf(ChestType type, ChestLook look, NodeStats stats) =>
         new("Chest", look.Node, ResourceTypes.Gold, stats, Sounds.Chest)

@@ -40,7 +40,7 @@ static class PowerUps
             {
                 _visuals = panel,
                 _detection = pickUp.AddZone("Zone", Vector3.Zero, Showpieces.Reach),
-                _button = face.Pressable(() => Sfx.Of(Sounds.PowerUp).Play()),
+                _button = face.Pressable(() => Showpieces.Celebrate(pickUp.Position, Sounds.PowerUp)),
                 _type = new EffectType { _name = kind, _free = Loot.FreePowerUps },
                 _effect = effect,
                 _freeButton = free,

@@ -20,6 +20,8 @@ sealed class PoleMinigame : Component
     public static event Action<PoleMinigame>? OnStarted;
     public static event Action? OnEnded;
 
+    public event Action? OnClaimed;
+
     public void SetAvailable(bool value)
     {
         if (!value)
@@ -43,6 +45,7 @@ sealed class PoleMinigame : Component
         var (min, max) = _settings[_index].AmountToGet;
         MonoServices.Get<PlayerResources>().Resources.Get(_type).Add(min + Dice.Index(max - min));
         _index = Math.Min(_index + 1, _settings.Length - 1);
+        OnClaimed?.Invoke();
     }
 
     protected override void OnCreate() => SetAvailable(true);
