@@ -57,11 +57,17 @@ sealed class Settlement(int floor, FloorPlan plan, Room room)
                     Add(spot, RoomSpawnerType.AppleTree, Nodes.AppleTree(floor), Regrowth.AppleTrees);
                 break;
             case LotKind.Chest:
-                var type = plan.ProgressAt(lot) > 0.6f && floor > 0 ? ChestType.Epic : ChestType.Basic;
+                var type = plan.ProgressAt(lot) > 0.6f && floor > 0 ? ChestType.Epic : floor > 0 ? ChestType.Basic : ChestType.Simple;
                 Add(spots.TakePrize(), RoomSpawnerType.Chest, Nodes.Chest(type, floor));
                 break;
             case LotKind.Cage:
-                Add(spots.TakePrize(), RoomSpawnerType.Chest, Nodes.Chest(ChestType.Epic, floor, caged: true));
+                Add(spots.TakePrize(), RoomSpawnerType.Chest, Nodes.Chest(ChestType.Legendary, floor, caged: true));
+                break;
+            case LotKind.Pole:
+                room.AddPlace("Pole", spots.TakePrize()).Adopt(Pole.Build(floor));
+                break;
+            case LotKind.GoldenChest:
+                room.AddPlace("Hoard", spots.TakePrize()).Adopt(GoldenHoard.Build());
                 break;
             case LotKind.Waygate:
                 room._waygate = room.AddPlace("Waygate", spots.Centre).Adopt(Waygates.OnFloor());
