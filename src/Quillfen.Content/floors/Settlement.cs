@@ -57,7 +57,10 @@ sealed class Settlement(int floor, FloorPlan plan, Room room)
                     Add(spot, RoomSpawnerType.AppleTree, Nodes.AppleTree(floor), Regrowth.AppleTrees);
                 break;
             case LotKind.Chest:
-                var type = plan.ProgressAt(lot) > 0.6f && floor > 0 ? ChestType.Epic : floor > 0 ? ChestType.Basic : ChestType.Simple;
+                var type =
+                    plan.ProgressAt(lot) > 0.6f && floor > 0 ? ChestType.Epic
+                    : floor > 0 ? ChestType.Basic
+                    : ChestType.Simple;
                 Add(spots.TakePrize(), RoomSpawnerType.Chest, Nodes.Chest(type, floor));
                 break;
             case LotKind.Cage:
