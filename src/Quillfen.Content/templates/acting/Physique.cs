@@ -36,7 +36,7 @@ static class Physique
             return character.Add(
                 new DamagedEffects
                 {
-                    _particles = character.Adopt(Sparks.Hit(sparks), Vector3.UnitY * model.Height * 0.6f),
+                    _particles = character.Adopt(Sparks.Hit(sparks, size: 0.75f), Vector3.UnitY * model.Height * 0.6f),
                     _colorSetter = character.Add(flash),
                 }
             );

@@ -24,7 +24,9 @@ sealed class Telegraph : Component
         Mark.Active = _attack.Progress is not null;
         if (_attack.Progress is not { } progress)
             return;
-        Filling.LocalScale = new Vector3(progress);
+
+        // Its area grows evenly, so it soon shows from under whoever stands on it.
+        Filling.LocalScale = new Vector3(MathF.Sqrt(progress));
 
         // A blow's box does not turn with the monster.
         Mark.Rotation = Quaternion.Identity;

@@ -10,7 +10,7 @@ static class GuideArrow
     public static ArrowPointingAtNextRaft AddTo(SceneObject hero)
     {
         var arrow = hero.AddChild("Guide arrow");
-        var dart = arrow.AddPart("Dart", HeroProps.Arrow).Owner;
+        var dart = arrow.AddPart("Dart", ArrowLook.Mesh).Owner;
         Animations
             .Move(dart, Vector3.Zero, Vector3.UnitZ * 0.9f, new(Beat, Curve.ThereAndBack, Loop: true))
             .Automatic();

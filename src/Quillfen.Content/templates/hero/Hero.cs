@@ -9,10 +9,13 @@ static class Hero
     private const float LeastDrag = 8;
     private const float LampReach = 8;
 
+    /// <summary>Under his feet. Over his head, it would hide the face of whatever he is fighting.</summary>
+    private const float BarHeight = -2.2f;
+
     public static readonly Template<Player> Template = new(Build);
 
     private static readonly Template<SceneObject> Crown = new(() => Trinket("Crown", Regalia.Crown));
-    private static readonly Template<SceneObject> Key = new(() => Trinket("Key", HeroProps.Key).Add(new Key()).Owner);
+    private static readonly Template<SceneObject> Key = new(BuildKey);
 
     private static Player Build()
     {
@@ -34,7 +37,7 @@ static class Hero
                 _rigidbody = hero.Add(new Body()),
                 _animator = model.Animator,
                 _host = hero,
-                _ui_health = HealthBars.AddFriendly(hero, model.Height + 1.5f),
+                _ui_health = HealthBars.AddFriendly(hero, BarHeight),
                 _stackingInventory = Piles.AddCarried(model.PilePivot),
                 _arrow = GuideArrow.AddTo(hero),
                 _victorySound = hero.AddSpeaker(Sounds.Fanfare),
@@ -87,7 +90,7 @@ static class Hero
         {
             Team = DamageableTeam.Player,
             CheckJoystickState = true,
-            Pivot = hero.AddChild("Head", Vector3.UnitY * model.Height),
+            Pivot = hero,
             Effects = hero.AddHitEffects(model, Coats.Alarm, Palette.Red, spared: model.Bag),
             Sfx = Sfx.Of(Sounds.Hurt),
             ShouldVibrate = true,
@@ -96,6 +99,14 @@ static class Hero
             Weight = 1,
             ExtraCollisionDistance = Radius,
         };
+
+    private static SceneObject BuildKey()
+    {
+        var key = new SceneObject("Key").Add(new Key()).Owner;
+        var model = key.Adopt(Trinket("Model", PrizeModels.Key), Vector3.UnitY);
+        (model.LocalAngles, model.LocalScale) = (new Vector3(-20, 0, 18), new Vector3(1.15f));
+        return key;
+    }
 
     private static SceneObject Trinket(string name, Mesh mesh)
     {

@@ -3,18 +3,16 @@ namespace Quillfen.Content;
 /// <summary>Arms the monsters that blow themselves up.</summary>
 static class Bombers
 {
-    /// <summary>One good hit knocks a bomber far enough for the hero to stand and watch.</summary>
-    private const float BlastRadius = 3.8f;
-
     public static Kamikaze Arm(MonsterFrame frame)
     {
-        var (mark, filling) = DangerMarks.AddTo(frame.Owner, DangerMarks.Round, 2 * BlastRadius);
+        float radius = frame.Stats.Sweep / 2;
+        var (mark, filling) = DangerMark.Round.AddTo(frame.Owner, 2 * radius);
         frame.Owner.Add(
             new Telegraph
             {
                 Mark = mark,
                 Filling = filling,
-                Impact = frame.Owner.Adopt(Sparks.Explosion(BlastRadius), Vector3.UnitY * 0.5f),
+                Impact = frame.Owner.Adopt(Sparks.Explosion(radius), Vector3.UnitY * 0.5f),
                 Sound = Sounds.Explosion,
                 Shake = new ShakePreset(0.35f, 0.3f),
             }
@@ -30,7 +28,7 @@ static class Bombers
                 {
                     Pivot = frame.Owner,
                     ExplodeAfterDuration = frame.Stats.WindUp,
-                    Radius = BlastRadius,
+                    Radius = radius,
                     StartingBlinkDuration = 0.2f,
                     TimerBlinkReductionPerCircle = 0.03f,
                     BlinkMaterial = Coats.Alarm,

@@ -41,7 +41,7 @@ sealed class MonsterFrame
         monster._animator = Model.Animator;
         monster._visuals = Model.Owner;
         monster._explosionParticle = Owner.Adopt(burst ?? Sparks.Burst(Colors.Hide, Radius), Vector3.UnitY * 0.6f);
-        monster._ui_health = HealthBars.AddHostile(Owner, Height + 0.4f + Radius, length: 64 * Radius);
+        monster._ui_health = HealthBars.AddHostile(Owner, Height + 1.1f, length: 64 * Radius);
         monster._healthSettings = new() { Starting = Stats.Health, Maximum = Stats.Health };
         monster._damageableSettings = Vulnerability();
         monster._checkerSettings = new()
@@ -53,6 +53,7 @@ sealed class MonsterFrame
         monster._regenerationSettings = new() { Duration = RefillTime };
         monster._damagedAddEffectSettings = new() { Duration = PeaceTime };
         monster._dropSettings = Drops.Of(ResourceTypes.Gold, Owner, Stats.Gold);
+        monster._dropTableSettings = Stats.Gold > 0 ? Loot.OfMonsters : null;
 
         Owner.Add(monster);
         Owner.Add(new Demise());

@@ -7,7 +7,7 @@ static class Strikers
     private const float ClipWindUp = 0.75f;
 
     /// <summary>How far past its target's middle a blow reaches, so that a short step back is not enough.</summary>
-    private const float Overreach = 0.3f;
+    private const float Overreach = 0.9f;
     private const float BossRadius = 2.4f;
 
     public static MeleeEnemy Common(MonsterFrame frame) => Arm(frame, new() { Distance = 1.6f, Duration = 0.18f });
@@ -16,6 +16,9 @@ static class Strikers
     {
         var frame = new MonsterFrame(BossLooks.ByFloor[floor], MonsterStats.Bosses[floor], floor, BossRadius);
         var burst = Sparks.Burst(frame.Colors.Hide, BossRadius).With(Sparks.Confetti());
+
+        // The rules make a boss's burst four times as wide, and this one is to its measure already.
+        burst.Owner.LocalScale = new Vector3(0.3f);
         var boss = Arm(
             frame,
             new() { Distance = 4, Duration = 0.28f },
@@ -23,6 +26,7 @@ static class Strikers
             burst,
             Sounds.Explosion
         );
+        boss._dropTableSettings = null;
         boss._trophy = TrophyNames.ByFloor[floor];
         boss._dropSettings = Drops.Shower(frame.Owner, frame.Stats.Gold) with
         {
@@ -42,7 +46,7 @@ static class Strikers
     )
     {
         var stats = frame.Stats;
-        float width = stats.Reach + Overreach - frame.Radius / 2;
+        float width = stats.Sweep;
         float ahead = stats.Reach + Overreach - width / 2;
         var monster = frame.Assemble(
             new MeleeEnemy
@@ -61,7 +65,7 @@ static class Strikers
         );
         frame.Model.Animator.Set(CharacterParameters.AttackSpeed, ClipWindUp / stats.WindUp);
 
-        var (mark, filling) = DangerMarks.AddTo(frame.Owner, DangerMarks.Square, width, ahead);
+        var (mark, filling) = DangerMark.Square.AddTo(frame.Owner, width, ahead);
         frame.Owner.Add(
             new Telegraph
             {
