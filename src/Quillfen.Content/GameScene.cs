@@ -15,7 +15,7 @@ public static class GameScene
         var hud = scene.Adopt(Hud.Build());
         scene.Adopt(QuestGiver.Build());
         scene.Adopt(DronePanel.Build(hud.DroneSlot));
-        scene.Adopt(Screens.Build(sun));
+        scene.Adopt(Screens.Build(sun, hud));
         return scene;
     }
 }

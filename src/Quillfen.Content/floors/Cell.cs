@@ -16,6 +16,8 @@ readonly record struct Cell(int X, int Z)
     /// <summary>The angles that turn north into this step.</summary>
     public Vector3 Heading => new(0, MathF.Atan2(X, Z) / Maths.ToRadians, 0);
 
+    public static Cell Under(Vector3 point) => new(Maths.Round(point.X / Turf.Size), Maths.Round(point.Z / Turf.Size));
+
     public static Cell operator +(Cell cell, Cell step) => new(cell.X + step.X, cell.Z + step.Z);
 
     public static Cell operator -(Cell to, Cell from) => new(to.X - from.X, to.Z - from.Z);

@@ -82,7 +82,7 @@ static class ShopPlots
                 _zoneTemplate = PayZone.Template,
                 _constructionSettings = plot.Site(ResourceTypes.Gold, BuildingPrices.Hospital, SmallShopGrowth),
                 _constructed = plot.Finished,
-                _ui_upgrade = AddButton(plot, "Health", HeroUpgrades.Hospital),
+                _ui_upgrade = AddButton(plot, Wares.Health, HeroUpgrades.Hospital),
                 _type = ResourceTypes.Apple,
                 _settings = HeroUpgrades.Hospital,
             }
@@ -96,7 +96,7 @@ static class ShopPlots
                 _constructionSettings = plot.Site(ResourceTypes.Gold, BuildingPrices.Smithy, SmallShopGrowth),
                 _constructed = plot.Finished,
                 _pivot = plot.Door,
-                _ui_upgrade = AddButton(plot, "Damage", HeroUpgrades.Smithy),
+                _ui_upgrade = AddButton(plot, Wares.Power, HeroUpgrades.Smithy),
                 _type = ResourceTypes.Gold,
                 _settings = HeroUpgrades.Smithy,
             }
@@ -109,18 +109,18 @@ static class ShopPlots
                 _zoneTemplate = PayZone.Template,
                 _constructionSettings = plot.Site(ResourceTypes.Gold, BuildingPrices.BagShop, SmallShopGrowth),
                 _constructed = plot.Finished,
-                _ui_upgrade = AddButton(plot, "Capacity", HeroUpgrades.BagShop),
+                _ui_upgrade = AddButton(plot, Wares.Capacity, HeroUpgrades.BagShop),
                 _type = ResourceTypes.Gold,
                 _settings = HeroUpgrades.BagShop,
             }
         );
 
-    private static UI_WorldButtonUpgrade AddButton(Plot plot, string stat, UpgradeRequirementSettings[] table) =>
+    private static UI_WorldButtonUpgrade AddButton(Plot plot, Ware ware, UpgradeRequirementSettings[] table) =>
         WorldPanels.AddUpgradeButton(
             plot.Finished,
             ButtonSpot,
             plot.AddCounter(Mats.Shop),
-            stat,
+            ware,
             levels: table.Length - 1
         );
 }

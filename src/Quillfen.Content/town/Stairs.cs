@@ -8,6 +8,7 @@ static class Stairs
     private const float OpenAngle = 100;
 
     private static readonly Vector3 PanelSpot = new(0, 6.5f, 1.5f);
+    private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 1.5f);
 
     private static AnimatorLayer DoorMoves => field ??= Swings();
 
@@ -33,6 +34,7 @@ static class Stairs
                 _animator = door,
             }
         );
+        WorldPanels.AddNextFloorButton(stairs, ButtonSpot, porch, gate);
         if (hasToll)
             AddToll(stairs, gate);
     }

@@ -10,3 +10,9 @@ sealed class FadesInTheDark : HiddenInTheDark
     protected override void Show(bool shown) =>
         Opacity.Alpha = Maths.Saturate(Opacity.Alpha + (shown ? 1 : -1) * Clock.RealDelta / Seconds);
 }
+
+static class DarkFading
+{
+    public static SceneObject FadingInTheDark(this SceneObject canvas) =>
+        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) }).Owner;
+}

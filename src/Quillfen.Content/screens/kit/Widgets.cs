@@ -36,6 +36,10 @@ static class Widgets
             return face;
         }
 
+        /// <summary>A headline on a plate of its own, which is the label's parent.</summary>
+        public Label AddRibbon(string text, TextStyle style, Spot spot) =>
+            parent.AddPlate(Skin.Button, Palette.Purple, spot).Owner.AddLabel(text, style, Spot.Fill(18, 4, 18, 10));
+
         /// <summary>A light card. Touches go through it unless something below it stops them.</summary>
         public SceneObject AddCard(Spot? spot = null) => parent.AddPlate(Skin.Card, Tones.Card, spot).Owner;
 

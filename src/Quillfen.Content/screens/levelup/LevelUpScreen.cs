@@ -17,7 +17,7 @@ static class LevelUpScreen
             new UI_LevelUp_Weapon
             {
                 _visuals = visuals,
-                _text = AddRibbon(visuals, "CHOOSE A WEAPON", TextStyle.Title, Spot.Bottom(0, 526, 400, 62))
+                _text = visuals.AddRibbon("CHOOSE A WEAPON", TextStyle.Title, Spot.Bottom(0, 526, 400, 62))
                     .Owner.Parent!.PoppingIn(),
                 _light = [sun],
                 _button01 = first._button,
@@ -34,14 +34,11 @@ static class LevelUpScreen
         HeroRays.AddTo(scene);
     }
 
-    private static Label AddRibbon(SceneObject parent, string text, TextStyle style, Spot spot) =>
-        parent.AddPlate(Skin.Button, Palette.Purple, spot).Owner.AddLabel(text, style, Spot.Fill(18, 4, 18, 10));
-
     private static void AddBanner(SceneObject canvas)
     {
         var banner = canvas.AddBox("Banner", Spot.Center(0, 230, 440, 104));
         banner.AddHalo(Palette.Lemon with { A = 0.7f }, Spot.Sized(520, 520));
-        var text = AddRibbon(banner, "", TextStyle.Banner, Spot.Fill());
+        var text = banner.AddRibbon("", TextStyle.Banner, Spot.Fill());
         foreach (int side in (int[])[-1, 0, 1])
         {
             float size = side == 0 ? 92 : 66;

@@ -7,7 +7,9 @@ sealed class OfferCard : Component
     internal required Picture _frame;
     internal required Picture _window;
     internal required Picture _icon;
+    internal required Label _name;
     internal required Label _rarity;
+    internal required Label _power;
 
     private Attack? _shown;
 
@@ -25,8 +27,8 @@ sealed class OfferCard : Component
                 new UI_LevelWeaponChoice
                 {
                     _button = face.Pressable(),
-                    _colorText = plate.AddLabel("", TextStyle.Number, Spot.TopBand(5, 34, 8)),
-                    _tmpBonus = plate.AddLabel("", TextStyle.Small with { Size = 21 }, Spot.BottomBand(6, 28, 8)),
+                    _colorText = window.Owner.AddLabel("", TextStyle.Small with { Size = 20 }, Spot.TopLeft(10, 28, 90, 26), Align.Left),
+                    _tmpBonus = plate.AddLabel("", TextStyle.Small with { Size = 21, Color = Palette.Lime }, Spot.BottomBand(6, 28, 8)),
                 }
             );
         face.Owner.Add(
@@ -36,6 +38,8 @@ sealed class OfferCard : Component
                 _frame = face.Foreground,
                 _window = window,
                 _icon = icon,
+                _name = plate.AddLabel("", TextStyle.Number, Spot.TopBand(5, 34, 8)),
+                _power = window.Owner.AddLabel("", TextStyle.Small with { Size = 20 }, Spot.BottomRight(8, 4, 130, 28), Align.Right),
                 _rarity = window.Owner.AddLabel("", TextStyle.Small, Spot.TopLeft(10, 6, 120, 26), Align.Left),
             }
         );
@@ -49,6 +53,7 @@ sealed class OfferCard : Component
 
         _shown = attack;
         (_window.Color, _frame.Color) = Rarities.ColorsOf(attack.Rarity);
-        (_icon.Sprite, _rarity.Text) = (attack.Icon, attack.Rarity.ToString());
+        (_icon.Sprite, _name.Text, _rarity.Text) = (attack.Icon, attack.Name, attack.Rarity.ToString());
+        _power.Write($"Power {attack.Power:0.0}");
     }
 }

@@ -15,8 +15,7 @@ static class CastleScreen
 
     public static void AddTo(SceneObject scene)
     {
-        var canvas = scene.AddScreen("Quests", CanvasOrder.Screens);
-        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) });
+        var canvas = ShopSheet.AddCanvas(scene, "Quests");
         var sheet = ShopSheet.AddDialog(canvas, "Quests", Palette.Crimson, SheetHeight);
         var special = sheet.Page.AddWell(Spot.TopBand(-Gap, CardHeight + 2 * Gap));
         var list = sheet.Page.AddWell(Spot.BottomBand(0, ListHeight));

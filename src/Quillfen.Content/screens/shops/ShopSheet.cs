@@ -18,8 +18,7 @@ sealed class ShopSheet
 
     public ShopSheet(SceneObject scene, string title, Color accent, int tabs = 0)
     {
-        Canvas = scene.AddScreen(title, CanvasOrder.Screens);
-        Canvas.Add(new FadesInTheDark { Opacity = Canvas.Add(new Opacity()) });
+        Canvas = AddCanvas(scene, title);
         var dialog = AddDialog(Canvas, title, accent, Rim + ListHeight + (tabs > 0 ? TabsHeight : 0));
         (Visuals, Exit, _page, _tabCount) = (dialog.Owner, dialog.Close.Pressable(), dialog.Page, tabs);
         _list = _page.AddWell(Spot.BottomBand(0, ListHeight));
@@ -31,6 +30,9 @@ sealed class ShopSheet
     public SceneObject Visuals { get; }
 
     public UI_Button Exit { get; }
+
+    /// <summary>A canvas that makes way for a level-up.</summary>
+    public static SceneObject AddCanvas(SceneObject scene, string name) => scene.AddScreen(name, CanvasOrder.Screens).FadingInTheDark();
 
     /// <summary>The bare panel, for a screen that fills it in a way of its own.</summary>
     public static Dialog AddDialog(SceneObject parent, string title, Color accent, float height)

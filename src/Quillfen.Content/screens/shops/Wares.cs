@@ -1,5 +1,13 @@
 namespace Quillfen.Content;
 
+/// <summary>What a shop calls an upgrade, and how it shows it.</summary>
+/// <param name="Stat">What its amount is of.</param>
+sealed record Ware(string Name, Sprite Icon, Color Color, string Stat)
+{
+    /// <summary>What each level gives, for an upgrade that is no amount.</summary>
+    public string[]? Levels { get; init; }
+}
+
 /// <summary>Everything that the shops sell.</summary>
 static class Wares
 {

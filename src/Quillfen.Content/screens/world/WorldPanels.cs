@@ -3,41 +3,36 @@ namespace Quillfen.Content;
 /// <summary>The buttons and labels that float over buildings and gates. Each is added as a child of what it belongs to.</summary>
 static class WorldPanels
 {
-    public static UI_WorldButtonUpgrade AddUpgradeButton(
-        SceneObject parent,
-        Vector3 position,
-        PlayerDetection zone,
-        string stat,
-        int levels
-    )
+    public static UI_WorldButtonUpgrade AddUpgradeButton(SceneObject parent, Vector3 position, PlayerDetection zone, Ware ware, int levels)
     {
-        var canvas = parent.AddFloatingCanvas(position, 200, 150);
-        var card = canvas.AddCard();
-        var increase = card.AddLabel("", TextStyle.Heading, Spot.TopBand(12, 30, 10));
-        var pips = card.AddRow(Spot.TopBand(44, 22), gap: 3);
-        var (button, icon, price) = AddPriceButton(card);
-        return canvas.Add(
+        var (canvas, card) = AddCard(parent, position, 270, 164);
+        var icon = card.AddIcon(ware.Icon, Spot.TopLeft(12, 10, 64, 64)).Owner;
+        var pips = card.AddRow(Spot.TopRight(12, 46, 178, 24), gap: 3);
+        var (button, coin, price) = AddPriceButton(card);
+        var panel = canvas.Add(
             new UI_WorldButtonUpgrade
             {
                 _visuals = card,
                 _detection = zone,
                 _button = button,
-                _name = stat,
-                _increaseText = increase,
-                _costIcon = icon,
+                _name = ware.Stat,
+                _increaseText = card.AddLabel("", TextStyle.Heading, Spot.TopRight(12, 12, 178, 30)),
+                _costIcon = coin,
                 _costTextNormal = price,
-                _levelImages = [.. Enumerable.Range(0, levels).Select(_ => pips.AddIcon(null, Spot.Sized(20, 20)))],
+                _levelImages = [.. Enumerable.Range(0, levels).Select(_ => pips.AddIcon(null, Spot.Sized(24, 24)))],
                 _on = new(Surfaces.Bead, Palette.Gold),
                 _off = new(Surfaces.Bead, Palette.Slate),
             }
         );
+        PurchaseCheer.AddTo(card, () => panel.Upgrade?.Index ?? 0, icon.AddPunch(1.55f), pips.AddPunch(1.2f));
+        return panel;
     }
 
     /// <summary>The button goes on <paramref name="toll"/> itself, and destroys it once the toll is paid.</summary>
     public static void AddTollButton(SceneObject toll, Vector3 position, PlayerDetection zone, GoToNextFloorGate gate)
     {
-        var card = toll.AddFloatingCanvas(position, 200, 124).AddCard();
-        card.AddLabel("Pay the toll", TextStyle.Heading, Spot.TopBand(12, 30, 10));
+        var (canvas, card) = AddCard(toll, position, 240, 164);
+        card.AddLabel("Pay the toll", TextStyle.Heading, Spot.TopBand(10, 30, 10));
         var (button, icon, price) = AddPriceButton(card);
         toll.Add(
             new UI_WorldButtonNextFloorUnlock
@@ -50,44 +45,95 @@ static class WorldPanels
                 _text = price,
             }
         );
+
+        var floors = card.AddRow(Spot.TopBand(42, 32), gap: 4);
+        canvas.Add(
+            new UI_WorldDungeonProgress
+            {
+                _visuals = floors,
+                _detection = zone,
+                _holder = floors,
+                _prefab = new Template<Picture>(() => Framing.Box("Floor", Spot.Sized(32, 32)).Add(new Picture())),
+                _active = Signs.Star,
+                _inactive = Signs.Lock,
+            }
+        );
+    }
+
+    /// <summary>For a hero who has the key and would rather press than walk on.</summary>
+    public static void AddNextFloorButton(SceneObject parent, Vector3 position, PlayerDetection zone, GoToNextFloorGate gate)
+    {
+        var canvas = AddCanvas(parent, position, 220, 68);
+        var offer = canvas.AddBox("With the key");
+        var face = offer.AddButtonFace("NEXT FLOOR", Tones.Accept);
+        canvas.Add(new ShownWithKey { Visuals = offer });
+        canvas.Add(
+            new UI_WorldButtonNextFloor
+            {
+                _visuals = face.Owner.PoppingIn(),
+                _detection = zone,
+                _button = face.Pressable(),
+                _gate = gate,
+            }
+        );
     }
 
     public static UI_WorldProgressPopup AddFloorProgress(SceneObject parent, Vector3 position, PlayerDetection zone)
     {
-        var canvas = parent.AddFloatingCanvas(position, 240, 96);
-        var card = canvas.AddCard();
-        card.AddLabel("Bring the boss's key", TextStyle.Heading, Spot.TopBand(12, 30, 12));
-        var first = card.AddLabel("It waits far to the north", TextStyle.Body, Spot.BottomBand(18, 32, 12)).Owner;
-        var later = card.AddRow(Spot.BottomBand(16, 36), gap: 6);
+        var (canvas, card) = AddCard(parent, position, 280, 104);
+        card.AddLabel("The stairs", TextStyle.Heading, Spot.TopBand(10, 30, 12));
+        var hint = card.AddLabel("The boss in the north has the key to this door", TextStyle.Body, Spot.BottomBand(14, 50, 20));
+        var floors = card.AddRow(Spot.BottomBand(16, 46), gap: 5);
         return canvas.Add(
             new UI_WorldProgressPopup
             {
                 _visuals = card,
                 _detection = zone,
-                _ftueVisuals = first,
-                _nonFtueVisuals = later,
-                _circles = [.. TrophyNames.ByFloor.Select(_ => later.AddIcon(Surfaces.Bead, Spot.Sized(34, 34)))],
+                _ftueVisuals = hint.Owner,
+                _nonFtueVisuals = floors,
+                _circles = [.. Maps.ByFloor.Select((_, floor) => AddCircle(floors, floor + 1))],
             }
         );
     }
 
-    public static UI_Button AddTravelButton(SceneObject parent, Vector3 position, string caption) =>
-        parent.AddFloatingCanvas(position, 200, 68).AddButtonFace(caption, Tones.Open).Pressable();
+    public static UI_Button AddTravelButton(SceneObject parent, Vector3 position, string caption)
+    {
+        var face = AddCanvas(parent, position, 250, 72).AddButtonFace(Tones.Open);
+        face.Top.AddIcon(WareIcons.Portal, Spot.Left(0, 0, 48, 48));
+        face.Top.AddLabel(caption, TextStyle.Button, Spot.Fill(52, 0, 4, 0));
+        face.Owner.PoppingIn();
+        return face.Pressable();
+    }
 
     public static void AddStorageLabel(SceneObject parent, Vector3 position, StorageBuilding storage)
     {
-        var pill = parent.AddFloatingCanvas(position, 140, 36).AddPill();
-        var text = pill.AddLabel("", TextStyle.Button, Spot.Fill(10, 2, 10, 2));
+        var pill = AddCanvas(parent, position, 170, 36).AddPill();
+        pill.AddIcon(WareIcons.Crates, Spot.Left(-12, 2, 48, 48));
+        var text = pill.AddLabel("", TextStyle.Button with { Size = 22 }, Spot.Fill(38, 2, 12, 2));
         pill.Add(new UI_ManyCompositeResourceStorage { _storageBuilding = storage, _text = text });
+    }
+
+    private static SceneObject AddCanvas(SceneObject parent, Vector3 position, float width, float height) =>
+        parent.AddFloatingCanvas(position, width, height).FadingInTheDark();
+
+    private static (SceneObject Canvas, SceneObject Card) AddCard(SceneObject parent, Vector3 position, float width, float height)
+    {
+        var canvas = AddCanvas(parent, position, width, height);
+        return (canvas, canvas.AddCard().PoppingIn());
+    }
+
+    private static Picture AddCircle(SceneObject row, int number)
+    {
+        var circle = row.AddIcon(Surfaces.Bead, Spot.Sized(44, 44));
+        circle.Owner.AddLabel($"{number}", TextStyle.Heading, Spot.Fill(0, 0, 0, 2));
+        return circle;
     }
 
     private static (UI_Button Button, Picture Icon, Label Price) AddPriceButton(SceneObject card)
     {
-        var face = card.AddButtonFace(Tones.Open, Spot.BottomBand(16, 62, 16));
-        return (
-            face.Pressable(),
-            face.Top.AddIcon(null, Spot.Left(8, 0, 38, 38)),
-            face.Top.AddLabel("", TextStyle.Number, Spot.Fill(48, 0, 6, 0))
-        );
+        var face = card.AddButtonFace(Tones.Accept, Spot.BottomBand(16, 66, 16));
+        var price = face.Top.AddLabel("", TextStyle.Number with { Size = 30 }, Spot.Center(22, 0, 110, 44));
+        card.Add(new PriceFace { Face = face.Foreground, CanPay = () => price.Color != Color.Red });
+        return (face.Pressable(), face.Top.AddIcon(null, Spot.Center(-52, 0, 42, 42)), price);
     }
 }

@@ -31,6 +31,7 @@ abstract partial class Attack
     public bool Initializedd { get; private set; }
 
     public int Cost => _upgradeCosts[UpgradeCostIndex];
+    public float NextUpgradeDamage => _upgradeDamages[Math.Min(UpgradeCostIndex, _upgradeDamages.Length - 1)];
     public bool ReachedMax => UpgradeableLevel >= MAX_LEVEL;
 
     private IResource Purse => MonoServices.Get<PlayerResources>().Resources.Get(_purchaseType);
@@ -63,7 +64,7 @@ abstract partial class Attack
     {
         if (ReachedMax)
             return;
-        UpgradeableDamage += _upgradeDamages[Math.Min(UpgradeCostIndex, _upgradeDamages.Length - 1)];
+        UpgradeableDamage += NextUpgradeDamage;
         UpgradeableLevel++;
         ReportUpgrade();
         UpgradeCostIndex++;

@@ -62,6 +62,9 @@ abstract partial class Attack
     /// <summary>What the hero's own damage is multiplied by, before upgrades and perks.</summary>
     public float Damage => _damageMultiplierSettings.Damage;
 
+    /// <summary>The whole multiplier, with upgrades and perks.</summary>
+    public float Power => Damage + UpgradeableDamage + ExtraDamage;
+
     /// <summary>The label of its first perk, or no text.</summary>
     public string PerkText =>
         field ??= this switch

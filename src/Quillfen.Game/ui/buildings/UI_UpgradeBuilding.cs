@@ -44,10 +44,6 @@ sealed class UI_UpgradeBuilding : Component
         if (upgrade.ReachedMax)
             (_fill.Color, _buy.Owner.Active) = (_completedColor, false);
 
-        var (cost, icon) = (upgrade.Setting.Cost, upgrade.Type.UpgradeIconText);
-        if (upgrade.CanUpgrade())
-            _buttonText.Write($"BUY\n{cost}{icon}");
-        else
-            _buttonText.Write($"BUY\n<color=red>{cost}</color>{icon}");
+        _buttonText.WritePrice("BUY", upgrade.Setting.Cost, upgrade.Type, upgrade.CanUpgrade());
     }
 }

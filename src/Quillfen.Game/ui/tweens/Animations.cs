@@ -48,6 +48,13 @@ sealed partial class Animations : Component
 
     public void Stop() => _percentage.Stop();
 
+    /// <summary>Stops it, and puts its target back where it starts from.</summary>
+    public void Rewind()
+    {
+        Stop();
+        Setter.Set(0);
+    }
+
     public void UpdateFromTo(Vector3 from, Vector3 to) =>
         (Setter as PercentageBasedTransformSetter)?.UpdateFromTo(from, to);
 

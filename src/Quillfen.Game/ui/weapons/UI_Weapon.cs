@@ -31,36 +31,35 @@ sealed class UI_Weapon : Component
     internal required Picture _lockedContour;
     internal required TwoColors[] _twoColors;
 
-    private Weapon? _weapon;
     private Scrollbar _scrollbar = null!;
     private bool _animating;
 
-    public Weapon? Weapon => _weapon;
+    public Weapon? Weapon { get; private set; }
 
     public void Initialize(Weapon weapon, Scrollbar scrollbar)
     {
-        (_weapon, _scrollbar) = (weapon, scrollbar);
+        (Weapon, _scrollbar) = (weapon, scrollbar);
         Refresh();
     }
 
-    public void Check() => _weapon?.Equip();
+    public void Check() => Weapon?.Equip();
 
     /// <summary>Scrolls to a newly found weapon and reveals it. It is equipped at the end, or when the card goes.</summary>
     public void AnimateIfNotification()
     {
-        if (_weapon is not { Notification: true })
+        if (Weapon is not { Notification: true })
             return;
 
-        _weapon.SetNotification(false);
+        Weapon.SetNotification(false);
         Look(unlocked: false);
-        _scrollbar.Value = _weapon.Attack.ScrollPercentage;
+        _scrollbar.Value = Weapon.Attack.ScrollPercentage;
         _animating = true;
         _animation.Begin(Equip);
     }
 
     public void Equip()
     {
-        _weapon?.Equip();
+        Weapon?.Equip();
         _animating = false;
     }
 
@@ -84,14 +83,14 @@ sealed class UI_Weapon : Component
 
     private void Refresh()
     {
-        if (_weapon is { Notification: true } || _animating)
+        if (Weapon is { Notification: true } || _animating)
             return;
 
-        Look(_weapon is { Unlocked: true });
-        if (_weapon is { Unlocked: true })
-            ShowDetails(_weapon);
-        else if (_weapon is not null)
-            (_lockedBackground.Color, _lockedContour.Color) = TwoColors.Of(_weapon.Attack.Rarity, _twoColors);
+        Look(Weapon is { Unlocked: true });
+        if (Weapon is { Unlocked: true })
+            ShowDetails(Weapon);
+        else if (Weapon is not null)
+            (_lockedBackground.Color, _lockedContour.Color) = TwoColors.Of(Weapon.Attack.Rarity, _twoColors);
     }
 
     private void ShowDetails(Weapon weapon)

@@ -12,13 +12,14 @@ sealed class UI_NewObjectClaim : MonoService
 
     private WaitAndExecute _waitAndExecute = null!;
     private SceneObject? _object;
-    private QuestReward? _reward;
+
+    public QuestReward? Reward { get; private set; }
 
     public bool Active => _visuals.Active;
 
     public void Get(QuestReward reward)
     {
-        _reward = reward;
+        Reward = reward;
         _visuals.Active = true;
         _object?.Destroy();
         _object = reward.VisualObject?.CreateReset(_holder);
@@ -27,7 +28,7 @@ sealed class UI_NewObjectClaim : MonoService
 
     public void Claim()
     {
-        _reward?.Claim();
+        Reward?.Claim();
         Decline();
     }
 
@@ -45,7 +46,7 @@ sealed class UI_NewObjectClaim : MonoService
 
     private void AnimateWeapon()
     {
-        if (_reward is QuestRewardUnlockWeapon weapon)
+        if (Reward is QuestRewardUnlockWeapon weapon)
             _collection.Animate(weapon.Attack);
     }
 }
