@@ -136,7 +136,24 @@ static class WareIcons
         new IconView(Yaw: 15, Pitch: 15)
     );
 
-    public static Sprite[] All => [Blade, Hilt, Target, Dumbbell, Backpack, Bolt, Heart, Boot, CrossedSwords, Anvil, Pick, Portal, Crates, Barrel, Steps];
+    public static Sprite[] All =>
+        [
+            Blade,
+            Hilt,
+            Target,
+            Dumbbell,
+            Backpack,
+            Bolt,
+            Heart,
+            Boot,
+            CrossedSwords,
+            Anvil,
+            Pick,
+            Portal,
+            Crates,
+            Barrel,
+            Steps,
+        ];
 
     private static Shape Sword => WeaponLooks.Shortsword.Whole.Scaled(1.35f, 1, 1.35f);
 }

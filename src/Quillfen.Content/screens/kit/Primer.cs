@@ -17,7 +17,9 @@ sealed class Primer : Component
 
     public static void AddTo(SceneObject scene, Func<IEnumerable<Sprite>> pictures)
     {
-        var speck = scene.AddScreen("Primer").AddPicture(Sprite.White, Color.White with { A = 0.01f }, Spot.TopLeft(0, 0, 1, 1));
+        var speck = scene
+            .AddScreen("Primer")
+            .AddPicture(Sprite.White, Color.White with { A = 0.01f }, Spot.TopLeft(0, 0, 1, 1));
         speck.Owner.Add(new Primer { Speck = speck, Pictures = pictures });
     }
 

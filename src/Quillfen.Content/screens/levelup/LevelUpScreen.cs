@@ -17,7 +17,8 @@ static class LevelUpScreen
             new UI_LevelUp_Weapon
             {
                 _visuals = visuals,
-                _text = visuals.AddRibbon("CHOOSE A WEAPON", TextStyle.Title, Spot.Bottom(0, 526, 400, 62))
+                _text = visuals
+                    .AddRibbon("CHOOSE A WEAPON", TextStyle.Title, Spot.Bottom(0, 526, 400, 62))
                     .Owner.Parent!.PoppingIn(),
                 _light = [sun],
                 _button01 = first._button,

@@ -27,8 +27,24 @@ sealed class OfferCard : Component
                 new UI_LevelWeaponChoice
                 {
                     _button = face.Pressable(),
-                    _colorText = window.Owner.AddLabel("", TextStyle.Small with { Size = 20 }, Spot.TopLeft(10, 28, 90, 26), Align.Left),
-                    _tmpBonus = plate.AddLabel("", TextStyle.Small with { Size = 21, Color = Palette.Lime }, Spot.BottomBand(6, 28, 8)),
+                    _colorText = window.Owner.AddLabel(
+                        "",
+                        TextStyle.Small with
+                        {
+                            Size = 20,
+                        },
+                        Spot.TopLeft(10, 28, 90, 26),
+                        Align.Left
+                    ),
+                    _tmpBonus = plate.AddLabel(
+                        "",
+                        TextStyle.Small with
+                        {
+                            Size = 21,
+                            Color = Palette.Lime,
+                        },
+                        Spot.BottomBand(6, 28, 8)
+                    ),
                 }
             );
         face.Owner.Add(
@@ -39,7 +55,15 @@ sealed class OfferCard : Component
                 _window = window,
                 _icon = icon,
                 _name = plate.AddLabel("", TextStyle.Number, Spot.TopBand(5, 34, 8)),
-                _power = window.Owner.AddLabel("", TextStyle.Small with { Size = 20 }, Spot.BottomRight(8, 4, 130, 28), Align.Right),
+                _power = window.Owner.AddLabel(
+                    "",
+                    TextStyle.Small with
+                    {
+                        Size = 20,
+                    },
+                    Spot.BottomRight(8, 4, 130, 28),
+                    Align.Right
+                ),
                 _rarity = window.Owner.AddLabel("", TextStyle.Small, Spot.TopLeft(10, 6, 120, 26), Align.Left),
             }
         );

@@ -20,7 +20,8 @@ static class MapPieces
     private static readonly Sprite[] Town = [.. Roofs.Select(roof => Piece(Themes.Meadow, () => House(roof)))];
     private static readonly Dictionary<(Theme, LotKind), Sprite> Wilds = [];
 
-    public static IEnumerable<Sprite> Of(FloorPlan plan) => Town.Concat(plan.Lots.Select(lot => At(lot.Cell, plan))).Distinct();
+    public static IEnumerable<Sprite> Of(FloorPlan plan) =>
+        Town.Concat(plan.Lots.Select(lot => At(lot.Cell, plan))).Distinct();
 
     public static Sprite At(Cell cell, FloorPlan plan)
     {
@@ -50,13 +51,24 @@ static class MapPieces
         kind switch
         {
             LotKind.Home => Carpentry.CrystalHeap(1, Palette.BlueCrystal),
-            LotKind.Crystals => Group(Crystal(0.4f, 1.7f, Palette.PurpleCrystal), Crystal(0.3f, 1.2f, Palette.PurpleCrystal).Turned(roll: -35).Mirrored()),
+            LotKind.Crystals => Group(
+                Crystal(0.4f, 1.7f, Palette.PurpleCrystal),
+                Crystal(0.3f, 1.2f, Palette.PurpleCrystal).Turned(roll: -35).Mirrored()
+            ),
             LotKind.Wall => Crystal(0.36f, 1.4f, Palette.PinkCrystal).Row(4, x: 0.55f),
             LotKind.Rocks => Group(Lump(1, Palette.Stone), Lump(0.6f, Palette.Slate, 1).At(0.9f, -0.4f, -0.4f)),
-            LotKind.Apples => Group(Prism(0.25f, 1, Palette.Bark), Lump(0.9f, Palette.Forest).At(0, 1.4f, 0), Ball(0.25f, Palette.Red).At(0, 1.4f, -0.8f).Around(5)),
+            LotKind.Apples => Group(
+                Prism(0.25f, 1, Palette.Bark),
+                Lump(0.9f, Palette.Forest).At(0, 1.4f, 0),
+                Ball(0.25f, Palette.Red).At(0, 1.4f, -0.8f).Around(5)
+            ),
             LotKind.Chest => Chest(Palette.Wood),
             LotKind.GoldenChest => Chest(Palette.Amber),
-            LotKind.Cage => Group(Prism(0.08f, 1.4f, Palette.Iron).At(0.7f, 0, 0).Around(7), Dome(0.85f, Palette.Iron).At(0, 1.4f, 0), Prism(0.85f, 0.2f, Palette.Iron)),
+            LotKind.Cage => Group(
+                Prism(0.08f, 1.4f, Palette.Iron).At(0.7f, 0, 0).Around(7),
+                Dome(0.85f, Palette.Iron).At(0, 1.4f, 0),
+                Prism(0.85f, 0.2f, Palette.Iron)
+            ),
             LotKind.Pole => Carpentry.Banner(Palette.Red),
             LotKind.Waygate => Shape.From(WaygateModel.Stones),
             LotKind.Boss => Skull(),
@@ -65,10 +77,18 @@ static class MapPieces
         };
 
     private static Shape House(Color roof) =>
-        Group(Box(1.5f, 1, 1.3f, Palette.Cream), Roof(2, 0.9f, 1.7f, roof).At(0, 1, 0), Arch(0.5f, 0.75f, 0.1f, Palette.Bark).At(0, 0, -0.68f));
+        Group(
+            Box(1.5f, 1, 1.3f, Palette.Cream),
+            Roof(2, 0.9f, 1.7f, roof).At(0, 1, 0),
+            Arch(0.5f, 0.75f, 0.1f, Palette.Bark).At(0, 0, -0.68f)
+        );
 
     private static Shape Chest(Color color) =>
-        Group(Box(1.6f, 1.2f, 1, color, 0.2f), Box(1.7f, 0.18f, 1.1f, Palette.Gold).At(0, 0.6f, 0), Box(0.34f, 0.44f, 0.2f, Palette.Lemon).At(0, 0.44f, -0.55f));
+        Group(
+            Box(1.6f, 1.2f, 1, color, 0.2f),
+            Box(1.7f, 0.18f, 1.1f, Palette.Gold).At(0, 0.6f, 0),
+            Box(0.34f, 0.44f, 0.2f, Palette.Lemon).At(0, 0.44f, -0.55f)
+        );
 
     private static Shape Skull() =>
         Group(

@@ -28,7 +28,10 @@ sealed class PuzzleChart : Component
             if (!land.Exists())
                 continue;
             _pieces[cell].Sprite = MapPieces.At(Cell.Under(land.Pivot.Position), Plan);
-            _pieces[cell].Owner.Parent!.Add(new Picture { Sprite = Surfaces.DashedFrame, Color = Color.White with { A = 0.6f } });
+            _pieces[cell]
+                .Owner.Parent!.Add(
+                    new Picture { Sprite = Surfaces.DashedFrame, Color = Color.White with { A = 0.6f } }
+                );
             (min, max) = (Vector2.Min(min, PlaceOf(cell)), Vector2.Max(max, PlaceOf(cell)));
         }
 

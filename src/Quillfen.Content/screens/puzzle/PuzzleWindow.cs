@@ -17,7 +17,14 @@ static class PuzzleWindow
         var grid = sea.Owner.AddBox("Pieces", Spot.Sized(0, 0));
         Picture[] pieces = [.. Enumerable.Range(0, PuzzleChart.Side * PuzzleChart.Side).Select(i => AddPiece(grid, i))];
         sea.Owner.AddIcon(MapPieces.Compass, Spot.BottomRight(8, 8, 76, 76));
-        sea.Owner.Add(new PuzzleChart { _sea = sea, _grid = grid, _pieces = pieces });
+        sea.Owner.Add(
+            new PuzzleChart
+            {
+                _sea = sea,
+                _grid = grid,
+                _pieces = pieces,
+            }
+        );
         canvas.Add(
             new UI_PuzzleProgress
             {

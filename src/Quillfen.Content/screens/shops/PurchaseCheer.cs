@@ -12,7 +12,18 @@ sealed class PurchaseCheer : Component
     public static void AddTo(SceneObject card, Func<int> level, params Animations[] punches)
     {
         var flash = card.AddPicture(Skin.Card.Face, Color.Clear, Spot.Fill(2));
-        var glow = Animations.Tint(flash, Palette.Lemon with { A = 0 }, Palette.Lemon with { A = 0.6f }, new(0.35f, Curve.ThereAndBack));
+        var glow = Animations.Tint(
+            flash,
+            Palette.Lemon with
+            {
+                A = 0,
+            },
+            Palette.Lemon with
+            {
+                A = 0.6f,
+            },
+            new(0.35f, Curve.ThereAndBack)
+        );
         card.Add(new PurchaseCheer { Level = level, Motions = [glow, .. punches] });
     }
 

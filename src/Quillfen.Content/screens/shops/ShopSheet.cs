@@ -32,7 +32,8 @@ sealed class ShopSheet
     public UI_Button Exit { get; }
 
     /// <summary>A canvas that makes way for a level-up.</summary>
-    public static SceneObject AddCanvas(SceneObject scene, string name) => scene.AddScreen(name, CanvasOrder.Screens).FadingInTheDark();
+    public static SceneObject AddCanvas(SceneObject scene, string name) =>
+        scene.AddScreen(name, CanvasOrder.Screens).FadingInTheDark();
 
     /// <summary>The bare panel, for a screen that fills it in a way of its own.</summary>
     public static Dialog AddDialog(SceneObject parent, string title, Color accent, float height)

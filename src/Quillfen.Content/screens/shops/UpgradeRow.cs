@@ -52,7 +52,13 @@ sealed class UpgradeRow : Component
             }
         );
         card.Add(new PriceFace { Face = buy.Foreground, CanPay = () => row.Upgrade?.CanUpgrade() ?? false });
-        PurchaseCheer.AddTo(card, () => row.Upgrade?.Index ?? 0, icon.AddPunch(1.55f), level.Owner.AddPunch(1.4f), bar.Owner.AddPunch(1.08f));
+        PurchaseCheer.AddTo(
+            card,
+            () => row.Upgrade?.Index ?? 0,
+            icon.AddPunch(1.55f),
+            level.Owner.AddPunch(1.4f),
+            bar.Owner.AddPunch(1.08f)
+        );
         return row;
     }
 

@@ -27,13 +27,31 @@ sealed class EquippedCard : Component
                 _tile = tile,
                 _icon = tile.Owner.AddIcon(null, Spot.Fill(1)),
                 _name = card.AddLabel("", TextStyle.Heading, Spot.TopLeft(87, 12, 210, 28), Align.Left),
-                _power = card.AddLabel("", TextStyle.Body with { Size = 20 }, Spot.TopLeft(87, 42, 130, 26), Align.Left),
-                _gain = card.AddLabel("", TextStyle.Heading with { Color = Palette.Forest }, Spot.TopLeft(218, 42, 80, 26), Align.Right),
+                _power = card.AddLabel(
+                    "",
+                    TextStyle.Body with
+                    {
+                        Size = 20,
+                    },
+                    Spot.TopLeft(87, 42, 130, 26),
+                    Align.Left
+                ),
+                _gain = card.AddLabel(
+                    "",
+                    TextStyle.Heading with
+                    {
+                        Color = Palette.Forest,
+                    },
+                    Spot.TopLeft(218, 42, 80, 26),
+                    Align.Right
+                ),
                 _button = button.Pressable(upgrade).Owner,
                 _price = button.Top.AddLabel("", TextStyle.Button with { Size = 22 }, Spot.Fill(0, -2, 0, -1)),
             }
         );
-        card.Add(new PriceFace { Face = button.Foreground, CanPay = () => equipped.Equipped?.Attack.CanPurchase() ?? false });
+        card.Add(
+            new PriceFace { Face = button.Foreground, CanPay = () => equipped.Equipped?.Attack.CanPurchase() ?? false }
+        );
         PurchaseCheer.AddTo(card, LevelsBought, shown._icon.Owner.AddPunch(1.55f), shown._power.Owner.AddPunch(1.25f));
     }
 
@@ -42,7 +60,11 @@ sealed class EquippedCard : Component
         if (_equipped.Equipped?.Attack is not { } attack)
             return;
 
-        (_tile.Color, _icon.Sprite, _name.Text) = (Rarities.ColorsOf(attack.Rarity).Background, attack.Icon, attack.Name);
+        (_tile.Color, _icon.Sprite, _name.Text) = (
+            Rarities.ColorsOf(attack.Rarity).Background,
+            attack.Icon,
+            attack.Name
+        );
         _power.Write($"Power {attack.Power:0.0#}");
         _button.Active = _gain.Enabled = !attack.ReachedMax;
         _gain.Write($"+{attack.NextUpgradeDamage:0.0#}");

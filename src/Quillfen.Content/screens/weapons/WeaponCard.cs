@@ -15,7 +15,11 @@ sealed class WeaponCard : Component
     internal required Picture _icon;
 
     protected override void OnCreate() =>
-        (_name.Text, _icon.Sprite, _shadow.Sprite) = (_card.Weapon?.Attack.Name ?? "", _card.Weapon?.Attack.Icon, _card.Weapon?.Attack.Icon);
+        (_name.Text, _icon.Sprite, _shadow.Sprite) = (
+            _card.Weapon?.Attack.Name ?? "",
+            _card.Weapon?.Attack.Icon,
+            _card.Weapon?.Attack.Icon
+        );
 
     private static UI_Weapon Build()
     {
@@ -51,22 +55,42 @@ sealed class WeaponCard : Component
                 _background = background,
                 _twoColors = Rarities.Colors,
                 _icon = icon,
-                _perk = unlocked.AddLabel("Tap to equip", TextStyle.Heading with { Size = 17 }, Spot.TopBand(103, 21, 8)),
+                _perk = unlocked.AddLabel(
+                    "Tap to equip",
+                    TextStyle.Heading with
+                    {
+                        Size = 17,
+                    },
+                    Spot.TopBand(103, 21, 8)
+                ),
                 _icons = [.. unlocked.AddPips(Attack.MAX_LEVEL, Spot.BottomBand(7, 18), size: 17).Select(LevelOf)],
                 _equipped = equipped,
                 _notification = news,
                 _animation = root.Add(new InvokableAnimation()),
             }
         );
-        root.Add(new WeaponCard { _card = card, _name = name, _icon = icon, _shadow = shadow });
+        root.Add(
+            new WeaponCard
+            {
+                _card = card,
+                _name = name,
+                _icon = icon,
+                _shadow = shadow,
+            }
+        );
         return card;
     }
 
     private static (SceneObject Look, Picture Contour, Picture Background) AddFace(SceneObject body)
     {
         var contour = body.AddPlate(Skin.Card, Palette.Coral);
-        return (contour.Owner, contour, contour.Owner.AddPicture(Surfaces.Rounded, Palette.Cream, Spot.Fill(7, 7, 7, 13)));
+        return (
+            contour.Owner,
+            contour,
+            contour.Owner.AddPicture(Surfaces.Rounded, Palette.Cream, Spot.Fill(7, 7, 7, 13))
+        );
     }
 
-    private static UI_IconLevel LevelOf(Pip pip) => pip.Owner.Add(new UI_IconLevel { _active = pip.Lit, _inactive = pip.Unlit });
+    private static UI_IconLevel LevelOf(Pip pip) =>
+        pip.Owner.Add(new UI_IconLevel { _active = pip.Lit, _inactive = pip.Unlit });
 }

@@ -3,7 +3,13 @@ namespace Quillfen.Content;
 /// <summary>The buttons and labels that float over buildings and gates. Each is added as a child of what it belongs to.</summary>
 static class WorldPanels
 {
-    public static UI_WorldButtonUpgrade AddUpgradeButton(SceneObject parent, Vector3 position, PlayerDetection zone, Ware ware, int levels)
+    public static UI_WorldButtonUpgrade AddUpgradeButton(
+        SceneObject parent,
+        Vector3 position,
+        PlayerDetection zone,
+        Ware ware,
+        int levels
+    )
     {
         var (canvas, card) = AddCard(parent, position, 270, 164);
         var icon = card.AddIcon(ware.Icon, Spot.TopLeft(12, 10, 64, 64)).Owner;
@@ -61,7 +67,12 @@ static class WorldPanels
     }
 
     /// <summary>For a hero who has the key and would rather press than walk on.</summary>
-    public static void AddNextFloorButton(SceneObject parent, Vector3 position, PlayerDetection zone, GoToNextFloorGate gate)
+    public static void AddNextFloorButton(
+        SceneObject parent,
+        Vector3 position,
+        PlayerDetection zone,
+        GoToNextFloorGate gate
+    )
     {
         var canvas = AddCanvas(parent, position, 220, 68);
         var offer = canvas.AddBox("With the key");
@@ -82,7 +93,11 @@ static class WorldPanels
     {
         var (canvas, card) = AddCard(parent, position, 280, 104);
         card.AddLabel("The stairs", TextStyle.Heading, Spot.TopBand(10, 30, 12));
-        var hint = card.AddLabel("The boss in the north has the key to this door", TextStyle.Body, Spot.BottomBand(14, 50, 20));
+        var hint = card.AddLabel(
+            "The boss in the north has the key to this door",
+            TextStyle.Body,
+            Spot.BottomBand(14, 50, 20)
+        );
         var floors = card.AddRow(Spot.BottomBand(16, 46), gap: 5);
         return canvas.Add(
             new UI_WorldProgressPopup
@@ -116,7 +131,12 @@ static class WorldPanels
     private static SceneObject AddCanvas(SceneObject parent, Vector3 position, float width, float height) =>
         parent.AddFloatingCanvas(position, width, height).FadingInTheDark();
 
-    private static (SceneObject Canvas, SceneObject Card) AddCard(SceneObject parent, Vector3 position, float width, float height)
+    private static (SceneObject Canvas, SceneObject Card) AddCard(
+        SceneObject parent,
+        Vector3 position,
+        float width,
+        float height
+    )
     {
         var canvas = AddCanvas(parent, position, width, height);
         return (canvas, canvas.AddCard().PoppingIn());

@@ -36,8 +36,7 @@ sealed class MeleeAttack : Attack
 
     private bool IsSwinging => _swing is { IsRunning: true };
 
-    public override float GetTotalDamage() =>
-        (_baseDamageSettings?.Current ?? 1) * Power;
+    public override float GetTotalDamage() => (_baseDamageSettings?.Current ?? 1) * Power;
 
     public override void Initialize(
         IEntityDamage baseDamage,

@@ -75,7 +75,7 @@ static class TownLife
     }
 
     /// <summary>The second floor, with every building standing and the waygates linked.</summary>
-    private static void LoadRebuilt(Studio studio)
+    public static void LoadRebuilt(Studio studio)
     {
         Preferences.Write("Floors", Json.Write(new FloorsData(1)));
         Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
@@ -96,7 +96,7 @@ static class TownLife
         studio.Play(1);
     }
 
-    private static void Visit(Studio studio, Vector3 spot, float seconds)
+    public static void Visit(Studio studio, Vector3 spot, float seconds)
     {
         Hero.Owner.Position = spot;
         MonoServices.Get<DefaultCamera>().FixTeleportPosition();
