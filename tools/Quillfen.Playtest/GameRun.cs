@@ -5,11 +5,30 @@ class GameRun : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    /// <summary>Keeps the dice after a restart apart from those of the neighbouring seeds.</summary>
+    private const int SeedStride = 1000;
+
     private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("quillfen-");
+    private int _seed;
 
-    public GameRun(int seed = 1) => Stage = new Stage(new StageOptions { Seed = seed, SaveFolder = _saves.FullName });
+    public GameRun(int seed = 1) => Stage = Start(_seed = seed);
 
-    public Stage Stage { get; }
+    public Stage Stage { get; private set; }
+
+    /// <summary>Quits, and starts an empty stage that knows nothing of the old one but its save file.</summary>
+    public void Restart()
+    {
+        Quit();
+        Stage = Start(_seed += SeedStride);
+    }
+
+    public void QuitAndKeepSave(string folder)
+    {
+        Stage.Dispose();
+        Directory.CreateDirectory(folder);
+        foreach (var file in _saves.GetFiles())
+            file.CopyTo(Path.Combine(folder, file.Name), overwrite: true);
+    }
 
     public void Frames(int count = 1)
     {
@@ -39,8 +58,15 @@ class GameRun : IDisposable
 
     public void Dispose()
     {
+        Quit();
+        _saves.Delete(recursive: true);
+    }
+
+    private Stage Start(int seed) => new(new StageOptions { Seed = seed, SaveFolder = _saves.FullName });
+
+    private void Quit()
+    {
         Stage.Dispose();
         Report.Exceptions += Stage.FaultCount;
-        _saves.Delete(recursive: true);
     }
 }

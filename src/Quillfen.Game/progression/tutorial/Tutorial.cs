@@ -9,8 +9,10 @@ sealed class Tutorial : Component
     /// <summary>The gold that each of the first two upgrades is expected to cost.</summary>
     public const int UpgradeGold = 70;
 
+    /// <summary>The step at which it is over.</summary>
+    public const int LastStep = 12;
+
     private const int LastStepWithoutExperience = 2;
-    private const int LastStep = 12;
 
     internal required SceneObject?[] _objectsToDisable;
     internal required ResourceType _gold;

@@ -13,7 +13,7 @@ abstract class TabbedBuildingScreen : BuildingScreen
 
     private (UI_Button Button, SceneObject Page, Action Select)[] _tabs = [];
 
-    protected virtual (UI_Button Button, SceneObject Page)[] Tabs =>
+    public virtual (UI_Button Button, SceneObject Page)[] Tabs =>
         [(_tab01Button, _tab01), (_tab02Button, _tab02), (_tab03Button, _tab03)];
 
     /// <summary>Tabs count from 1. Any other number hides every page.</summary>

@@ -19,7 +19,7 @@ sealed class UI_WorkerMultipleTabsUpgradeBuilding : TabbedBuildingScreen
 
     private WorkerUpgradeBuilding? _build;
 
-    protected override (UI_Button Button, SceneObject Page)[] Tabs => [.. base.Tabs, (_tab04Button, _tab04)];
+    public override (UI_Button Button, SceneObject Page)[] Tabs => [.. base.Tabs, (_tab04Button, _tab04)];
 
     public void Open(WorkerMultipleTabsBuildingState state) =>
         Open(CameraState.WorkerUpgradeBuilding, _build!.Pivot, _build.Teleport);
