@@ -1,6 +1,11 @@
 using Quillfen.Playtest;
 
-Command[] commands = [new("play", Play.Usage, Play.Run), new("shots", "DIR [FILTER] [--software]", Shots.Run), new("touches", "", _ => TouchCount.Run())];
+Command[] commands =
+[
+    new("play", Play.Usage, Play.Run),
+    new("shots", "DIR [FILTER] [--software]", Shots.Run),
+    new("touches", "", _ => TouchCount.Run()),
+];
 
 try
 {

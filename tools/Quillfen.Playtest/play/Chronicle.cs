@@ -25,7 +25,7 @@ sealed class Chronicle(TextWriter timeline)
         Write($"died, trying to {doing}");
     }
 
-    public void Write(string news) => timeline.WriteLine($"{(int)Time / 60,3}:{(int)Time % 60:00}  {news}");
+    public void Write(string news) => timeline.WriteLine($"{(int)Time / 60, 3}:{(int)Time % 60:00}  {news}");
 
     public void Observe()
     {
@@ -57,7 +57,11 @@ sealed class Chronicle(TextWriter timeline)
             Report.Line("first_crystal_seconds", Math.Round(crystal));
         if (_tutorialEnded is { } tutorial)
             Report.Line("tutorial_minutes", Minutes(tutorial));
-        List<double> ends = [.. _floorsBegun.Skip(1), .. Sight.HasHero && Sight.Hero.CrownHolster.Has ? [Time] : (double[])[]];
+        List<double> ends =
+        [
+            .. _floorsBegun.Skip(1),
+            .. Sight.HasHero && Sight.Hero.CrownHolster.Has ? [Time] : (double[])[],
+        ];
         foreach (var (floor, end) in ends.Index())
             Report.Line($"floor_{floor + 1}_minutes", Minutes(end - _floorsBegun[floor]));
         Report.Line("longest_wait_seconds", Math.Round(Math.Max(_longestWait, Time - _lastGain)));
@@ -81,7 +85,9 @@ sealed class Chronicle(TextWriter timeline)
         {
             _floorsBegun.Add(Time);
             var (hero, weapon) = (Sight.Hero, Sight.One<Weapons>().Equipped!.Attack);
-            Advance($"floor {Sight.Floor}, with damage {weapon.GetTotalDamage():0.#}, health {hero.Health.Maximum} and a bag of {Purse.All.Maximum}");
+            Advance(
+                $"floor {Sight.Floor}, with damage {weapon.GetTotalDamage():0.#}, health {hero.Health.Maximum} and a bag of {Purse.All.Maximum}"
+            );
         }
     }
 

@@ -56,10 +56,14 @@ static class Play
     }
 
     private static float Positive(Arguments arguments, string option, float otherwise) =>
-        arguments.Value(option, otherwise) is > 0 and var value ? value : throw new UsageException($"--{option} must be above 0.");
+        arguments.Value(option, otherwise) is > 0 and var value
+            ? value
+            : throw new UsageException($"--{option} must be above 0.");
 
     private static Style StyleOf(Arguments arguments) =>
         Enum.TryParse(arguments.Value("style", nameof(Style.Sensible)), ignoreCase: true, out Style style)
             ? style
-            : throw new UsageException($"The styles are {string.Join(", ", Enum.GetNames<Style>()).ToLowerInvariant()}.");
+            : throw new UsageException(
+                $"The styles are {string.Join(", ", Enum.GetNames<Style>()).ToLowerInvariant()}."
+            );
 }

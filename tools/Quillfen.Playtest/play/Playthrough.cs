@@ -31,7 +31,9 @@ sealed class Playthrough(GameRun run, TextWriter timeline, Style style = Style.S
         while (!Sight.HasHero || !done())
         {
             if (Chronicle.Idle > LongestIdle)
-                throw new TimeoutException($"No progress for {LongestIdle / 60} minutes, trying to {Bot.Purpose} {Whereabouts()}.");
+                throw new TimeoutException(
+                    $"No progress for {LongestIdle / 60} minutes, trying to {Bot.Purpose} {Whereabouts()}."
+                );
             Frame();
         }
         Chronicle.Observe();

@@ -25,7 +25,11 @@ sealed class Chart
     /// <param name="destination">A zone that holds this point is not avoided.</param>
     public void Draw(Vector3? destination)
     {
-        var lands = Sight.One<Tiles>().Lands.Where(land => land.IsConstructed).Select(land => Bounds.Around(land.Pivot.Position, new(Turf.Size / 2))).ToList();
+        var lands = Sight
+            .One<Tiles>()
+            .Lands.Where(land => land.IsConstructed)
+            .Select(land => Bounds.Around(land.Pivot.Position, new(Turf.Size / 2)))
+            .ToList();
         var all = lands.Aggregate((sum, land) => sum.Including(land.Min).Including(land.Max)).Padded(SquareSize);
         (_corner, Width) = (all.Min.Flat(), Maths.Round(all.Size.X / SquareSize));
         Count = Width * Maths.Round(all.Size.Z / SquareSize);
@@ -38,17 +42,30 @@ sealed class Chart
                 _efforts[square] = Open;
         }
 
-        Colliders.InBox(all.Center with { Y = 1 }, all.Size with { Y = 1 } / 2, _colliders, Layers.Default | GameLayers.Nodes | GameLayers.Zones);
+        Colliders.InBox(
+            all.Center with
+            {
+                Y = 1,
+            },
+            all.Size with { Y = 1 } / 2,
+            _colliders,
+            Layers.Default | GameLayers.Nodes | GameLayers.Zones
+        );
         foreach (var collider in _colliders)
         {
             if (!collider.IsTrigger)
-                Raise(collider, HeroRadius, collider.Owner.FindAbove<Harvest>() is { } node && Sight.CanMine(node) ? ThroughANode : Barred);
+                Raise(
+                    collider,
+                    HeroRadius,
+                    collider.Owner.FindAbove<Harvest>() is { } node && Sight.CanMine(node) ? ThroughANode : Barred
+                );
             else if (Detains(collider.Owner) && !(destination is { } point && Gap(collider.Bounds, point) == 0))
                 Raise(collider, ZoneMargin, ThroughAZone);
         }
     }
 
-    public Vector3 CentreOf(int square) => _corner + new Vector3(square % Width + 0.5f, 0, square / Width + 0.5f) * SquareSize;
+    public Vector3 CentreOf(int square) =>
+        _corner + new Vector3(square % Width + 0.5f, 0, square / Width + 0.5f) * SquareSize;
 
     public int SquareAt(Vector3 point) => Row(point.Z) * Width + Column(point.X);
 
@@ -78,7 +95,8 @@ sealed class Chart
         return true;
     }
 
-    private static float Gap(Bounds area, Vector3 point) => (Vector3.Clamp(point, area.Min, area.Max) - point).Flat().Length();
+    private static float Gap(Bounds area, Vector3 point) =>
+        (Vector3.Clamp(point, area.Min, area.Max) - point).Flat().Length();
 
     /// <summary>Whether stepping into a zone costs money, opens a screen or ends the floor.</summary>
     private static bool Detains(SceneObject zone) =>

@@ -24,7 +24,9 @@ sealed record Ware(Upgrade Upgrade, PlayerDetection Door, BuildingScreen? Screen
 static class Landmarks
 {
     private static readonly SceneLocal<List<Site>> KnownSites = new(() => [.. FindSites()]);
-    private static readonly SceneLocal<List<Ware>> KnownWares = new(() => [.. House(), .. Guild(), .. Counters(), .. Tent()]);
+    private static readonly SceneLocal<List<Ware>> KnownWares = new(() =>
+        [.. House(), .. Guild(), .. Counters(), .. Tent()]
+    );
     private static readonly SceneLocal<HashSet<PlayerDetection?>> KnownDoors = new(FindDoors);
 
     public static List<Site> Sites => KnownSites.Value;
@@ -118,8 +120,12 @@ static class Landmarks
         [Counter(Sight.One<Hospital>()), Counter(Sight.One<Blacksmith>()), Counter(Sight.One<CapacityBuilding>())];
 
     private static Ware Counter<TState>(ButtonShop<TState> shop)
-        where TState : ButtonShopState => new(shop.Upgrade, shop._ui_upgrade._detection, Screen: null, shop._ui_upgrade._button);
+        where TState : ButtonShopState =>
+        new(shop.Upgrade, shop._ui_upgrade._detection, Screen: null, shop._ui_upgrade._button);
 
-    private static IEnumerable<Ware> Rows(PlayerDetection door, BuildingScreen screen, params (Upgrade Upgrade, UI_UpgradeBuilding Row)[] rows) =>
-        rows.Select(row => new Ware(row.Upgrade, door, screen, row.Row._buy));
+    private static IEnumerable<Ware> Rows(
+        PlayerDetection door,
+        BuildingScreen screen,
+        params (Upgrade Upgrade, UI_UpgradeBuilding Row)[] rows
+    ) => rows.Select(row => new Ware(row.Upgrade, door, screen, row.Row._buy));
 }

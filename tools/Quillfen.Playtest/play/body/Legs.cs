@@ -15,13 +15,18 @@ sealed class Legs(Thumb thumb)
     public Scout Scout { get; } = new();
 
     /// <summary>Walks into a zone, and stops as soon as it has noticed the hero.</summary>
-    public IEnumerable Enter(PlayerDetection zone) => StandOn(zone.Owner.Position, () => !zone.Exists() || zone.Player is not null);
+    public IEnumerable Enter(PlayerDetection zone) =>
+        StandOn(zone.Owner.Position, () => !zone.Exists() || zone.Player is not null);
 
     /// <summary>Walks right onto a point, unless something comes about before.</summary>
     public IEnumerable StandOn(Vector3 point, Func<bool> done)
     {
         yield return Approach(point, ArmsLength, done);
-        for (var limit = new Deadline(RouteLife); !limit.Passed && !done() && Sight.DistanceTo(point) is > OnTheSpot and < 2 * ArmsLength; )
+        for (
+            var limit = new Deadline(RouteLife);
+            !limit.Passed && !done() && Sight.DistanceTo(point) is > OnTheSpot and < 2 * ArmsLength;
+
+        )
         {
             thumb.Steer(point - Sight.Here);
             yield return null;
@@ -68,14 +73,22 @@ sealed class Legs(Thumb thumb)
     private IEnumerable Follow(List<Vector3> points, Func<bool> done)
     {
         int next = 0;
-        for (var limit = new Deadline(RouteLife); !limit.Passed && !done() && Sight.DistanceTo(points[^1]) > OnTheSpot; )
+        for (
+            var limit = new Deadline(RouteLife);
+            !limit.Passed && !done() && Sight.DistanceTo(points[^1]) > OnTheSpot;
+
+        )
         {
-            while (next + 1 < points.Count && (Sight.DistanceTo(points[next]) <= 2 * OnTheSpot || InPlainView(points[next + 1])))
+            while (
+                next + 1 < points.Count
+                && (Sight.DistanceTo(points[next]) <= 2 * OnTheSpot || InPlainView(points[next + 1]))
+            )
                 next++;
             thumb.Steer(points[next] - Sight.Here);
             yield return null;
         }
     }
 
-    private bool InPlainView(Vector3 point) => Sight.DistanceTo(point) <= LookAhead && Scout.Chart.IsOpenBetween(Sight.Here, point);
+    private bool InPlainView(Vector3 point) =>
+        Sight.DistanceTo(point) <= LookAhead && Scout.Chart.IsOpenBetween(Sight.Here, point);
 }

@@ -11,7 +11,17 @@ sealed class Scout
     private const float Footing = 2;
     private const int None = -1;
 
-    private static readonly (int X, int Z)[] Steps = [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Z)[] Steps =
+    [
+        (0, 1),
+        (1, 0),
+        (0, -1),
+        (-1, 0),
+        (1, 1),
+        (1, -1),
+        (-1, 1),
+        (-1, -1),
+    ];
 
     private readonly PriorityQueue<int, float> _frontier = new();
     private readonly Dictionary<int, Waygate> _gates = [];
@@ -86,7 +96,9 @@ sealed class Scout
         }
 
         // A hero who leans on a wall stands in a square that counts as barred.
-        var footholds = Chart.SquaresNear(new Bounds(Sight.Here, Sight.Here), Footing).Where(square => Chart[square] < Chart.Barred);
+        var footholds = Chart
+            .SquaresNear(new Bounds(Sight.Here, Sight.Here), Footing)
+            .Where(square => Chart[square] < Chart.Barred);
         foreach (int square in footholds.OrderBy(square => Sight.DistanceTo(Chart.CentreOf(square))).Take(1))
             Offer(square, None, 0);
     }

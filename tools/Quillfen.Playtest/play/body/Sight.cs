@@ -61,7 +61,8 @@ static class Sight
     }
 
     public static List<MonsterBase> Monsters(float radius = Everywhere) =>
-        Around<MonsterBase>(GameLayers.Monsters, radius).FindAll(static monster => monster is not NPC && monster.Health.Current > 0);
+        Around<MonsterBase>(GameLayers.Monsters, radius)
+            .FindAll(static monster => monster is not NPC && monster.Health.Current > 0);
 
     public static List<Harvest> Nodes(float radius = Everywhere) => Around<Harvest>(GameLayers.Nodes, radius);
 

@@ -14,7 +14,13 @@ sealed class Thumb(GameRun run)
     private const float Patience = 3;
 
     /// <summary>Where the thumb likes to steer, as shares of the screen. It takes the first that is bare.</summary>
-    private static readonly Vector2[] RestingPlaces = [new(0.5f, 0.25f), new(0.3f, 0.4f), new(0.7f, 0.4f), new(0.5f, 0.9f)];
+    private static readonly Vector2[] RestingPlaces =
+    [
+        new(0.5f, 0.25f),
+        new(0.3f, 0.4f),
+        new(0.7f, 0.4f),
+        new(0.5f, 0.9f),
+    ];
 
     private Vector2? _anchor;
     private Vector2 _position;
@@ -55,7 +61,9 @@ sealed class Thumb(GameRun run)
                 yield return Pause.For(AimingTime);
                 yield break;
             }
-            yield return button.Owner.IsLive && button.Owner.FindAbove<ScrollList>() is { } list ? Scroll(list, button) : null;
+            yield return button.Owner.IsLive && button.Owner.FindAbove<ScrollList>() is { } list
+                ? Scroll(list, button)
+                : null;
         }
     }
 

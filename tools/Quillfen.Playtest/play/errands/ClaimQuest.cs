@@ -4,7 +4,9 @@ namespace Quillfen.Playtest;
 sealed class ClaimQuest(Bot bot) : Errand(bot)
 {
     public override Plan? Propose() =>
-        Sight.Quest is { Completed: true } quest && CloseScreens.Exit is null && (Bot.Style != Style.Incurious || Sight.Floor > 2)
+        Sight.Quest is { Completed: true } quest
+        && CloseScreens.Exit is null
+        && (Bot.Style != Style.Incurious || Sight.Floor > 2)
             ? new($"claim \"{quest.Description}\"", Thumb.Tap(Sight.One<UI_SingleQuest>()._button))
             : null;
 }

@@ -16,25 +16,43 @@ sealed class Explore(Bot bot) : Errand(bot)
     {
         if (Sight.BagIsFull)
             return null;
-        if (Sight.Town.Waygate!.To is null && Sight.Around<Waygate>(GameLayers.Zones).Find(gate => !gate._town) is { } gate)
+        if (
+            Sight.Town.Waygate!.To is null
+            && Sight.Around<Waygate>(GameLayers.Zones).Find(gate => !gate._town) is { } gate
+        )
             return new("wake the waygate", Legs.Enter(gate._buttonDetection!));
-        if (Sight.Around<Worker>(GameLayers.Zones, Detour).Find(worker => worker.StateMachine.Current is WorkerDeathState) is { } fallen)
+        if (
+            Sight
+                .Around<Worker>(GameLayers.Zones, Detour)
+                .Find(worker => worker.StateMachine.Current is WorkerDeathState) is
+            { } fallen
+        )
             return new("help a worker up", Revive(fallen));
-        if (Sight.Around<Cage>(GameLayers.Zones, Detour).Find(cage => IsNew(cage.Owner.FindAbove<Harvest>()!)) is { } cage)
+        if (
+            Sight.Around<Cage>(GameLayers.Zones, Detour).Find(cage => IsNew(cage.Owner.FindAbove<Harvest>()!)) is
+            { } cage
+        )
             return new("open a cage", Use(cage._detection, cage._button));
         if (Sight.Nodes().Find(IsWantedChest) is { } chest)
             return new("open a chest", Empty(chest));
         if (Sight.Around<GoldenChest>(GameLayers.Zones, Detour) is [var golden, ..])
             return new("take the golden chest", Take(golden));
-        if (_lastFloorAtThePole != Sight.Floor && Sight.Around<PoleMinigame>(GameLayers.Zones, Detour) is [var pole, ..])
+        if (
+            _lastFloorAtThePole != Sight.Floor
+            && Sight.Around<PoleMinigame>(GameLayers.Zones, Detour) is [var pole, ..]
+        )
             return new("swing on the pole", Swing(pole));
         return null;
     }
 
-    private bool IsNew(Harvest chest) => Sight.Quest is OpenChestsQuest || !_emptied.Contains((Sight.Floor, chest.Owner.Position));
+    private bool IsNew(Harvest chest) =>
+        Sight.Quest is OpenChestsQuest || !_emptied.Contains((Sight.Floor, chest.Owner.Position));
 
     private bool IsWantedChest(Harvest node) =>
-        node._type == HarvestType.Chest && Sight.CanMine(node) && IsNew(node) && (Sight.DistanceTo(node) < Detour || Sight.Quest is OpenChestsQuest);
+        node._type == HarvestType.Chest
+        && Sight.CanMine(node)
+        && IsNew(node)
+        && (Sight.DistanceTo(node) < Detour || Sight.Quest is OpenChestsQuest);
 
     private IEnumerable Empty(Harvest chest)
     {

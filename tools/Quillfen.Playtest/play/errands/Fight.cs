@@ -28,12 +28,18 @@ sealed class Fight(Bot bot) : Errand(bot)
         monster.StateMachine.Current is not (null or EnemyIdleState) && (monster._isInsideTown || !Sight.InTown);
 
     private static bool HasMuchToLose(MonsterBase foe) =>
-        Sight.Hero.KeyHolster.Has || Sight.Hero.Experience.GetPercentage() > 0.9f || foe is { _trophy: not null, Health.Percentage: < 0.2f };
+        Sight.Hero.KeyHolster.Has
+        || Sight.Hero.Experience.GetPercentage() > 0.9f
+        || foe is { _trophy: not null, Health.Percentage: < 0.2f };
 
     private IEnumerable Attack(MonsterBase foe)
     {
         var spot = foe.Owner.Position;
-        yield return Legs.Approach(spot, Melee, () => Fell() || Sight.DistanceTo(foe) <= Melee || Vector3.Distance(foe.Owner.Position, spot) > Melee);
+        yield return Legs.Approach(
+            spot,
+            Melee,
+            () => Fell() || Sight.DistanceTo(foe) <= Melee || Vector3.Distance(foe.Owner.Position, spot) > Melee
+        );
         for (var limit = new Deadline(Bout); !limit.Passed && !Fell(); )
         {
             Legs.Confront(foe.Owner.Require<Collider>());

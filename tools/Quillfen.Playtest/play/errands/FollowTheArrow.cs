@@ -14,7 +14,9 @@ sealed class FollowTheArrow(Bot bot) : Errand(bot)
         if (target.Get<Harvest>() is { } node)
             return Sight.CanMine(node) ? Bot.Errand<Mine>().Node(node) : null;
         if (target.FindAbove<Exchanger>() is { } exchanger)
-            return !exchanger.IsBuilt ? Repair(exchanger) : Purse.All.Crystals > 0 ? Bot.Errand<Sell>().AtTheExchanger() : null;
+            return !exchanger.IsBuilt ? Repair(exchanger)
+                : Purse.All.Crystals > 0 ? Bot.Errand<Sell>().AtTheExchanger()
+                : null;
         if (target.FindAbove<MultipleTabsUpgradeBuilding>() is { } house)
             return house.IsBuilt ? BuyWhatTheHandShows(house.BuildingState) : Repair(house);
         return null;
@@ -28,6 +30,8 @@ sealed class FollowTheArrow(Bot bot) : Errand(bot)
     private Plan? BuyWhatTheHandShows(MultipleTabsBuildingState house)
     {
         var upgrade = Sight.One<UI_MultipleTabsUpgradeBuilding>().BagTutorialHand.Active ? house.Bag : house.Blade;
-        return upgrade.CanUpgrade() ? Bot.Errand<Shop>().Buy([Landmarks.Wares.First(ware => ware.Upgrade == upgrade)]) : null;
+        return upgrade.CanUpgrade()
+            ? Bot.Errand<Shop>().Buy([Landmarks.Wares.First(ware => ware.Upgrade == upgrade)])
+            : null;
     }
 }

@@ -14,7 +14,9 @@ sealed class Hunt(Bot bot) : Errand(bot)
     private float _strengthNeeded;
 
     private static float Strength =>
-        Sight.Hero.BaseDamage.Current * Sight.MightOf(Sight.One<Weapons>().Equipped!.Attack) * Sight.Hero.Health.Maximum;
+        Sight.Hero.BaseDamage.Current
+        * Sight.MightOf(Sight.One<Weapons>().Equipped!.Attack)
+        * Sight.Hero.Health.Maximum;
 
     /// <summary>Whether the hero lost its last fight with the boss, and has not grown enough since.</summary>
     public bool IsTooWeak => Strength < _strengthNeeded;

@@ -17,7 +17,9 @@ sealed class LeaveTheFloor(Bot bot) : Errand(bot)
 
     /// <summary>Whether more than the boss keeps the bot here. It leaves the game with nothing undone.</summary>
     public static bool IsHeldUp =>
-        Sight.OnLastFloor ? Sight.Quest is not null || Landmarks.Sites.Exists(site => !site.IsLand && !site.IsBuilt) : LacksToll;
+        Sight.OnLastFloor
+            ? Sight.Quest is not null || Landmarks.Sites.Exists(site => !site.IsLand && !site.IsBuilt)
+            : LacksToll;
 
     public override Plan? Propose()
     {
@@ -31,7 +33,9 @@ sealed class LeaveTheFloor(Bot bot) : Errand(bot)
         if (IsHeldUp)
             return null;
         if (Sight.OnLastFloor)
-            return Sight.One<Princess>() is { _detection.Owner.IsLive: true } princess ? new("greet the princess", Legs.Enter(princess._detection)) : null;
+            return Sight.One<Princess>() is { _detection.Owner.IsLive: true } princess
+                ? new("greet the princess", Legs.Enter(princess._detection))
+                : null;
         if (!Sight.Town.NextFloorGate!.Unlocked && Sight.One<UI_WorldButtonNextFloorUnlock>() is var toll)
             return new("pay the toll", Use(toll._detection, toll._button));
         return new("take the stairs", Climb(Sight.Town.NextFloorGate._detection));

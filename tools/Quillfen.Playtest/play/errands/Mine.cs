@@ -27,8 +27,16 @@ sealed class Mine(Bot bot) : Errand(bot)
             .OrderBy(find => find.Walk)
             .ToList();
         var best =
-            nodes.Find(find => IsNeeded(find.Node.ResourceType) || (find.Walk < InPassing && IsUseful(find.Node.ResourceType))).Node
-            ?? nodes.Where(find => Sight.IsCrystal(find.Node.ResourceType)).OrderBy(find => TripTime(find.Node, find.Walk)).FirstOrDefault().Node;
+            nodes
+                .Find(find =>
+                    IsNeeded(find.Node.ResourceType) || (find.Walk < InPassing && IsUseful(find.Node.ResourceType))
+                )
+                .Node
+            ?? nodes
+                .Where(find => Sight.IsCrystal(find.Node.ResourceType))
+                .OrderBy(find => TripTime(find.Node, find.Walk))
+                .FirstOrDefault()
+                .Node;
         return best is null ? null : Node(best);
     }
 

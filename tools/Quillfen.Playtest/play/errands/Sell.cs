@@ -13,13 +13,16 @@ sealed class Sell(Bot bot) : Errand(bot)
         if (!Sight.One<Exchanger>().IsBuilt)
             return null;
         if (!Sight.InTown)
-            return !Sight.BagIsFull ? null : Sight.One<UI_Drone>() is { Timer: <= 0 } drone ? new("send the drone", Send(drone)) : AtTheExchanger();
+            return !Sight.BagIsFull ? null
+                : Sight.One<UI_Drone>() is { Timer: <= 0 } drone ? new("send the drone", Send(drone))
+                : AtTheExchanger();
         if (Purse.All.Percentage >= Worthwhile)
             return AtTheExchanger();
 
         var storage = Sight.One<StorageBuilding>();
         var stock = storage.StorageState.Storage;
-        bool stocked = storage._detection.Owner.IsLive && stock.Current >= Worthwhile * Math.Min(stock.Maximum, Purse.All.Maximum);
+        bool stocked =
+            storage._detection.Owner.IsLive && stock.Current >= Worthwhile * Math.Min(stock.Maximum, Purse.All.Maximum);
         return stocked ? new("empty the storage", Collect(storage._detection)) : null;
     }
 

@@ -14,11 +14,16 @@ sealed class Shop(Bot bot) : Errand(bot)
 
         bool townIsOpen = Sight.InTown || !Sight.One<Exchanger>().IsBuilt;
         var wishes = Wishlist.Affordable(Bot).FindAll(wish => townIsOpen || !wish.IsInTown);
-        return wishes.OrderBy(wish => !wish.IsInTown).ThenBy(wish => Sight.DistanceTo(PlaceOf(wish))).FirstOrDefault() switch
+        return wishes
+            .OrderBy(wish => !wish.IsInTown)
+            .ThenBy(wish => Sight.DistanceTo(PlaceOf(wish)))
+            .FirstOrDefault() switch
         {
             null => null,
             { Site: { } site } => PayFor(site),
-            { Ware.Door: { } door } => Buy([.. wishes.Select(wish => wish.Ware).OfType<Ware>().Where(ware => ware.Door == door)]),
+            { Ware.Door: { } door } => Buy([
+                .. wishes.Select(wish => wish.Ware).OfType<Ware>().Where(ware => ware.Door == door),
+            ]),
             _ => new("upgrade the weapon", UpgradeWeapon()),
         };
     }
@@ -38,8 +43,14 @@ sealed class Shop(Bot bot) : Errand(bot)
 
     /// <summary>Now and then, pours all gold into the dearest site there is.</summary>
     private Plan? Squander() =>
-        Sight.InTown && Purse.Of(ResourceTypes.Gold).Balance is > 0 and var gold && gold % 3 == 0
-        && Wishlist.All(Bot).Where(wish => wish.Site is not null && wish.Type == ResourceTypes.Gold).MaxBy(wish => wish.Price) is { Site: { } site }
+        Sight.InTown
+        && Purse.Of(ResourceTypes.Gold).Balance is > 0 and var gold
+        && gold % 3 == 0
+        && Wishlist
+            .All(Bot)
+            .Where(wish => wish.Site is not null && wish.Type == ResourceTypes.Gold)
+            .MaxBy(wish => wish.Price)
+            is { Site: { } site }
             ? PayFor(site)
             : null;
 
@@ -48,7 +59,10 @@ sealed class Shop(Bot bot) : Errand(bot)
         var money = Purse.Of(site.Construction.Settings.Type);
         yield return Legs.StandOn(site.Construction.Zone!.Owner.Position, () => !site.IsOffered);
         if (site.Construction.Zone is { } zone && Sight.DistanceTo(zone) < 1)
-            yield return Pause.Until(() => !site.IsOffered || (money.Balance == 0 && site.Construction.Left > 0), LongestPayment);
+            yield return Pause.Until(
+                () => !site.IsOffered || (money.Balance == 0 && site.Construction.Left > 0),
+                LongestPayment
+            );
     }
 
     private IEnumerable Purchase(List<Ware> wares)
@@ -71,14 +85,19 @@ sealed class Shop(Bot bot) : Errand(bot)
     }
 
     private List<Ware> StillWanted(PlayerDetection door) =>
-        Sight.TutorialIsOver || Bot.Style == Style.Headstrong ? [.. Wishlist.Affordable(Bot).Select(wish => wish.Ware).OfType<Ware>().Where(ware => ware.Door == door)] : [];
+        Sight.TutorialIsOver || Bot.Style == Style.Headstrong
+            ? [.. Wishlist.Affordable(Bot).Select(wish => wish.Ware).OfType<Ware>().Where(ware => ware.Door == door)]
+            : [];
 
     private IEnumerable UpgradeWeapon()
     {
         var screen = Sight.One<UI_Weapons>();
         yield return Visit(Sight.One<WeaponBuilding>()._detection, screen.Visuals);
         var buttons = screen.Visuals.AllBelow<UI_Button>();
-        if (buttons.Find(button => button != screen._exitButton && button.Owner.FindAbove<UI_Weapon>() is null) is { } upgrade)
+        if (
+            buttons.Find(button => button != screen._exitButton && button.Owner.FindAbove<UI_Weapon>() is null) is
+            { } upgrade
+        )
             yield return Thumb.Tap(upgrade);
     }
 }

@@ -6,7 +6,9 @@ namespace Quillfen.Playtest;
 sealed class VisitTheCastle(Bot bot) : Errand(bot)
 {
     public override Plan? Propose() =>
-        Sight.InTown && Sight.One<Castle>() is { IsBuilt: true } castle && castle.QuestState.Quests.Append(castle.QuestState.SpecialQuest).Any(IsDone)
+        Sight.InTown
+        && Sight.One<Castle>() is { IsBuilt: true } castle
+        && castle.QuestState.Quests.Append(castle.QuestState.SpecialQuest).Any(IsDone)
             ? new("claim a quest in the castle", Claim(castle))
             : null;
 

@@ -38,7 +38,9 @@ static class Wishlist
             yield return new(site.Construction.Settings.Type, site.Construction.Left, ReluctanceFor(site), Site: site);
         foreach (var ware in Landmarks.Wares.Where(ware => ware.IsForSale))
             yield return new(ware.Upgrade.Type, ware.Upgrade.Cost(), ReluctanceFor(ware.Upgrade, training), Ware: ware);
-        if (Sight.One<WeaponBuilding>().IsBuilt && Sight.One<Weapons>().Equipped!.Attack is { ReachedMax: false } weapon)
+        if (
+            Sight.One<WeaponBuilding>().IsBuilt && Sight.One<Weapons>().Equipped!.Attack is { ReachedMax: false } weapon
+        )
             yield return new(weapon.PurchaseType, weapon.Cost, training ? Keen : Plain);
     }
 
@@ -54,9 +56,16 @@ static class Wishlist
 
     private static float ReluctanceFor(Upgrade upgrade, bool training)
     {
-        if (Sight.Quest is UpgradeStatToSpecificLevelQuest { Completed: false } quest && upgrade == Sight.One<MultipleTabsUpgradeBuilding>().GetUpgrade(quest._type, 0))
+        if (
+            Sight.Quest is UpgradeStatToSpecificLevelQuest { Completed: false } quest
+            && upgrade == Sight.One<MultipleTabsUpgradeBuilding>().GetUpgrade(quest._type, 0)
+        )
             return Urgent;
-        if (Landmarks.Wares.Exists(ware => ware.Upgrade == upgrade && ware.Screen is UI_WorkerMultipleTabsUpgradeBuilding))
+        if (
+            Landmarks.Wares.Exists(ware =>
+                ware.Upgrade == upgrade && ware.Screen is UI_WorkerMultipleTabsUpgradeBuilding
+            )
+        )
             return Cool;
         return training && upgrade is (DamageUpgrade or HealthUpgrade) ? Keen : Plain;
     }
