@@ -15,10 +15,10 @@ static class Badges
     /// <returns>The part that is hidden until the first land is built.</returns>
     public static SceneObject AddTilesLeft(SceneObject column)
     {
-        var badge = column.AddBox("Lands left", Spot.Sized(122, 56)).PoppingIn();
-        badge.AddPicture(Surfaces.Rounded, Tones.Smoke);
-        badge.AddIcon(Island, Spot.Left(5, 0, 50, 50));
-        var text = badge.AddLabel("", TextStyle.Small with { Size = 15 }, Spot.Fill(56, 1, 6, 1));
+        var badge = column.AddBox("Lands left", Spot.Sized(116, 62)).PoppingIn();
+        badge.AddPlate(Skin.Badge, Palette.Navy);
+        badge.AddIcon(Island, Spot.Left(6, 2, 48, 48));
+        var text = badge.AddLabel("", TextStyle.Small with { Size = 15 }, Spot.Fill(54, 2, 6, 7));
         return badge.Add(new UI_TilesLeft { _text = text }).Owner;
     }
 

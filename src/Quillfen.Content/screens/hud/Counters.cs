@@ -18,8 +18,8 @@ static class Counters
     private static UI_Resource AddCounter(SceneObject column, ResourceType type)
     {
         var counter = column.AddBox(type.Name, Spot.TopBand(0, Height));
-        var body = counter.AddBox("Body");
-        body.AddPill(Spot.Fill(0, 0, 10, 0));
+        var body = counter.AddBox("Body", Spot.Fill() with { Pivot = new(0.85f, 0.5f) });
+        var pill = body.AddPill(Spot.Right(10, 0, 0, Height));
 
         // A label that knows no inline pictures leaves a gap for one, and the large icon stands there.
         var amount = body.AddBox("Amount", Spot.Fill(10, 0, 10, 0))
@@ -31,6 +31,7 @@ static class Counters
                     Align = Align.Right,
                 }
             );
+        pill.Add(new SnugPill { Amount = amount });
         var icon = body.AddIcon(type.Sprite, Spot.Right(-4, 0, IconSize, IconSize));
         return counter.Add(
             new UI_Resource

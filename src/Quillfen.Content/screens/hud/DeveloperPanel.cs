@@ -13,13 +13,15 @@ static class DeveloperPanel
         corner.Add(new UI_Button()).OnPressed += corner.Add(new UI_DebugButtonEnabler { _object = show.Owner }).Click;
 
         var canvas = hud.AddScreen("Developer", CanvasOrder.Developer);
-        var dialog = canvas.AddDialog("Developer", Spot.Center(0, -10, 500, 730), Palette.Purple);
-        dialog.Owner.PoppingIn().Active = false;
+        var visuals = canvas.AddDimmer().Owner;
+        visuals.Active = false;
+        var dialog = visuals.AddDialog("Developer", Spot.Center(0, -10, 500, 730), Palette.Purple);
+        dialog.Owner.PoppingIn();
         var lines = dialog.Page.AddWell(Spot.BottomBand(0, 7 * LineHeight + 20));
         var panel = canvas.Add(
             new UI_Debug
             {
-                _visuals = dialog.Owner,
+                _visuals = visuals,
                 _showButton = show,
                 _exitButton = dialog.Close.Pressable(),
                 _goldType = ResourceTypes.Gold,

@@ -8,7 +8,7 @@ static class HudPlaces
     // Down the left edge.
     public static readonly Spot SettingsButton = Spot.TopLeft(Margin, Margin, 54, 56);
     public static readonly Spot Experience = Spot.TopLeft(74, 16, 250, 46);
-    public static readonly Spot Goals = Spot.TopLeft(Margin, 78, 280, 210);
+    public static readonly Spot Goals = Spot.TopLeft(Margin, 78, 264, 210);
 
     // Down the right edge.
     public static readonly Spot Counters = Spot.TopRight(Margin, 18, 158, 310);
@@ -17,7 +17,7 @@ static class HudPlaces
 
     // Along the bottom.
     public static readonly Spot Bag = Spot.Bottom(0, 22, 250, 52);
-    public static readonly Spot Perk = Spot.Bottom(0, 78, 250, 30);
+    public static readonly Spot Perk = Spot.Bottom(24, 76, 176, 30);
     public static readonly Spot SecretCorner = Spot.BottomLeft(0, 0, 48, 48);
     public static readonly Spot DeveloperButton = Spot.BottomLeft(Margin, 56, 76, 54);
 }

@@ -5,6 +5,8 @@ static class NumberPopups
 {
     private const float Seconds = 0.95f;
 
+    // A wound is reported from the head, where a gain is reported from the feet.
+    private static readonly Vector3 WoundDrop = new(0, -2, 0);
     private static readonly Curve Lingering = Curve.Through((0, 0), (0.65f, 0), (1, 1));
     private static readonly TextStyle Style = TextStyle.Number with { Size = 24 };
 
@@ -30,15 +32,15 @@ static class NumberPopups
 
     private static UI_ResourceGainWithIcon Popup(string name, float iconSize, Color? halo = null)
     {
+        bool hasIcon = iconSize > 0;
         var popup = new SceneObject(name);
-        var body = popup.AddFloatingCanvas(Vector3.Zero, 220, 40, CanvasOrder.Numbers).AddBox("Body").PoppingIn();
+        var body = popup.AddFloatingCanvas(hasIcon ? Vector3.Zero : WoundDrop, 220, 40, CanvasOrder.Numbers).AddBox("Body").PoppingIn();
         var opacity = body.Add(new Opacity());
 
         // A number with an icon ends just before it, however long it grows.
         var iconSpot = Spot.Center(iconSize / 2 + 6, 0, iconSize, iconSize);
         if (halo is { } color)
             body.AddHalo(color, iconSpot with { Size = iconSpot.Size * 2 });
-        bool hasIcon = iconSize > 0;
         return popup.Add(
             new UI_ResourceGainWithIcon
             {

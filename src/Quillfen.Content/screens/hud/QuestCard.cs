@@ -3,13 +3,13 @@ namespace Quillfen.Content;
 /// <summary>The live quest: a card that shows how far along it is, which turns into a button once it is done.</summary>
 static class QuestCard
 {
-    private const float PrizeSize = 58;
+    private const float PrizeSize = 54;
 
     private static readonly Spot PrizeSpot = Spot.Right(11, 2, PrizeSize, PrizeSize);
 
     public static void Add(SceneObject column)
     {
-        var visuals = column.AddBox("Quest", Spot.Sized(280, 92));
+        var visuals = column.AddBox("Quest", Spot.Sized(264, 88));
 
         var card = visuals.AddPlate(Skin.Card, Tones.Window).Owner.PoppingIn();
         var text = card.AddBox("Text", Spot.Fill(12, 6, PrizeSize + 16, 13));
@@ -24,9 +24,9 @@ static class QuestCard
             {
                 Color = Palette.Lemon,
             },
-            Spot.TopLeft(4, 3, 184, 26)
+            Spot.TopLeft(4, 3, 176, 26)
         );
-        claim.Top.AddLabel("CLAIM", TextStyle.Title, Spot.BottomLeft(4, 2, 184, 42));
+        claim.Top.AddLabel("CLAIM", TextStyle.Title, Spot.BottomLeft(4, 2, 176, 42));
         var prize = claim.Body.AddBox("Prize", PrizeSpot);
         prize.AddHalo(Palette.White, Spot.Fill(-22));
 

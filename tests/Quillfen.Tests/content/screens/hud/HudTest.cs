@@ -1,31 +1,25 @@
-using Quillfen.Content;
-
 namespace Quillfen.Tests;
 
 /// <summary>Plays the shipped scene through its HUD.</summary>
-public abstract class HudTest : StageTest
+public abstract class HudTest : ShippedTownTest
 {
-    private protected static Player Hero => MonoServices.Get<SpawnedPlayer>().Player!;
+    protected static SceneObject Named(string name) => Scene.Find<Joystick>()!.Owner.Parent!.FindNamed(name)!;
 
-    private protected static SceneObject Overlay => Scene.Find<Joystick>()!.Owner.Parent!;
+    protected static IEnumerable<string> TextsShownBy(SceneObject part) => part.AllBelow<Label>().Select(label => label.Text);
 
-    /// <summary>Starts a run in the town as it is after the tutorial.</summary>
-    protected void Start()
+    /// <summary>Starts a run in a quiet town.</summary>
+    protected void StartOn(int floor)
     {
-        Stage.Load(GameScene.Build);
+        SkipAhead();
+        Preferences.Write("Floors", Json.Write(new FloorsData(floor)));
+        Start();
         Play(1);
     }
 
-    protected static SceneObject Named(string name) => Overlay.FindNamed(name)!;
-
-    protected static IEnumerable<string> TextsShownBy(SceneObject part) =>
-        part.AllBelow<Label>().Where(label => label.Owner.IsLive).Select(label => label.Text);
-
-    /// <summary>Taps a control, which nothing may cover, and waits for its answer.</summary>
-    protected void Press(IScenePart control)
+    /// <summary>Presses a control, and waits for its answer.</summary>
+    protected void Use(IScenePart control)
     {
-        Assert.True(HitTest.Reaches(control), $"{control.Owner} is out of reach.");
-        Tap(HitTest.ScreenPointOf(control)!.Value);
+        Press(control);
         Play(0.4f);
     }
 }

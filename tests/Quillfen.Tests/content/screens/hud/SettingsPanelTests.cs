@@ -7,15 +7,15 @@ public class SettingsPanelTests : HudTest
     [Fact]
     public void The_game_stands_still_and_cannot_be_steered_while_the_panel_is_open()
     {
-        Start();
-        Press(Named("Settings button"));
+        StartOn(floor: 0);
+        Use(Named("Settings button"));
         Stage.Input.Press(0, new(270, 150));
         Frames(2);
         Assert.Equal((0, false), (Clock.Delta, MonoServices.Get<Joystick>().Visible));
         Stage.Input.Release(0, new(270, 150));
         Frames();
 
-        Press(Named("Settings").FindBelow<UI_Button>()!);
+        Use(Named("Settings").FindBelow<UI_Button>()!);
 
         Assert.Equal(FrameTime, Clock.Delta);
         Assert.Empty(TextsShownBy(Named("Settings")));
@@ -26,12 +26,12 @@ public class SettingsPanelTests : HudTest
     [InlineData(1, true, false)]
     public void A_switch_is_still_off_in_the_next_run(int index, bool sound, bool vibration)
     {
-        Start();
-        Press(Named("Settings button"));
-        Press(Switches[index]);
+        StartOn(floor: 0);
+        Use(Named("Settings button"));
+        Use(Switches[index]);
 
-        Start();
-        Press(Named("Settings button"));
+        StartOn(floor: 0);
+        Use(Named("Settings button"));
         Haptics.Tiny();
 
         Assert.Equal([sound, vibration], Switches.Select(toggle => toggle.IsOn));

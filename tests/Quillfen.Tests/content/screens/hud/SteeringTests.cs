@@ -8,7 +8,7 @@ public class SteeringTests : HudTest
     public void The_hero_runs_where_the_stick_is_pulled_until_it_is_let_go(int width, int height, int right, int up)
     {
         Stage.ScreenSize = new Vector2(width, height);
-        Start();
+        StartOn(floor: 0);
         var (finger, pull) = (Screen.Size * 0.3f, new Vector2(right, up) * 40);
         var from = Hero.Owner.Position;
         var stick = MonoServices.Get<UI_Joystick>();
@@ -33,7 +33,7 @@ public class SteeringTests : HudTest
     [InlineData(-1)]
     public void The_wheel_zooms_within_bounds_and_leaves_the_HUD_in_place(int direction)
     {
-        Start();
+        StartOn(floor: 0);
         var zoom = Scene.Find<PinchZoomInOut>()!;
         var before = HitTest.ScreenPointOf(Named("Settings button"))!.Value;
 
