@@ -34,7 +34,10 @@ static class NumberPopups
     {
         bool hasIcon = iconSize > 0;
         var popup = new SceneObject(name);
-        var body = popup.AddFloatingCanvas(hasIcon ? Vector3.Zero : WoundDrop, 220, 40, CanvasOrder.Numbers).AddBox("Body").PoppingIn();
+        var body = popup
+            .AddFloatingCanvas(hasIcon ? Vector3.Zero : WoundDrop, 220, 40, CanvasOrder.Numbers)
+            .AddBox("Body")
+            .PoppingIn();
         var opacity = body.Add(new Opacity());
 
         // A number with an icon ends just before it, however long it grows.

@@ -22,7 +22,12 @@ public class HudLayoutTests : HudTest
             var areas = Array.ConvertAll(parts, AreaOf);
             for (int i = 0; i < parts.Length; i++)
             {
-                Assert.True(parts[i].IsLive && Vector2.Clamp(areas[i].Min, Vector2.Zero, size) == areas[i].Min && Vector2.Min(areas[i].Max, size) == areas[i].Max, $"{parts[i]} is not in view at {size}.");
+                Assert.True(
+                    parts[i].IsLive
+                        && Vector2.Clamp(areas[i].Min, Vector2.Zero, size) == areas[i].Min
+                        && Vector2.Min(areas[i].Max, size) == areas[i].Max,
+                    $"{parts[i]} is not in view at {size}."
+                );
                 for (int j = 0; j < i; j++)
                 {
                     var shared = Vector2.Min(areas[i].Max, areas[j].Max) - Vector2.Max(areas[i].Min, areas[j].Min);

@@ -5,7 +5,8 @@ public abstract class HudTest : ShippedTownTest
 {
     protected static SceneObject Named(string name) => Scene.Find<Joystick>()!.Owner.Parent!.FindNamed(name)!;
 
-    protected static IEnumerable<string> TextsShownBy(SceneObject part) => part.AllBelow<Label>().Select(label => label.Text);
+    protected static IEnumerable<string> TextsShownBy(SceneObject part) =>
+        part.AllBelow<Label>().Select(label => label.Text);
 
     /// <summary>Starts a run in a quiet town.</summary>
     protected void StartOn(int floor)
