@@ -50,7 +50,7 @@ static class Lands
         );
 
         var pivot = plot.AddChild("Pivot", Centre);
-        var shoal = plot.AddChild("Shoal", Centre);
+        var shoal = plot.AddChild("Shoal", Centre + Vector3.UnitZ * Ocean.Parallax);
         var constructed = plot.AddChild("Constructed", Centre);
         var looks = constructed.AddChild("Looks");
         AddGround(constructed);

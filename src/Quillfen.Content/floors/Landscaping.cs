@@ -3,9 +3,6 @@ namespace Quillfen.Content;
 /// <summary>Gives lands their turf, trails and shores, and rails every side that faces water.</summary>
 static class Landscaping
 {
-    /// <summary>So much water is hidden from the camera by a north shore. Its foam is moved out by as much.</summary>
-    private const float BehindTheCliff = 1.9f;
-
     /// <summary>What lies beside a land where the map has none.</summary>
     public static readonly Template<SceneObject> Reef = new(() =>
     {
@@ -73,7 +70,7 @@ static class Landscaping
         (cliff.LocalPosition, cliff.LocalAngles) = (side.Centre / 2, side.Heading);
         var shallows = cliff.AddWater("Shallows", line.Shallows).Owner;
         if (side == Cell.North)
-            shallows.LocalPosition += Vector3.UnitZ * BehindTheCliff;
+            shallows.LocalPosition += Vector3.UnitZ * Ocean.Parallax;
         return cliff;
     }
 

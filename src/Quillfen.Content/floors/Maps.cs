@@ -33,10 +33,10 @@ static class Maps
             """
             .  +  B  +  .
             .  .  w2 .  .
-            t3 c2 c3 o  g2
+            t3 c2 c3 c2 o
             .  w1 .  w1 .
             a2 c2 .  c2 k3
-            .  r2 c2 c1 p
+            g2 r2 c2 c1 p
             .  .  h  .  .
             """
         ),

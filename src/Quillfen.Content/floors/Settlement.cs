@@ -15,8 +15,9 @@ sealed class Settlement(int floor, FloorPlan plan, Room room)
     private int _monsters;
     private int _clusters;
 
-    /// <summary>Two colours on the first floor, and one more on each floor after.</summary>
-    private ResourceType[] Colours => [.. ResourceTypes.Crystals.Take(floor + 2)];
+    /// <summary>Two colours on the first floor and one more on each after. Green waits for ground that it shows up on.</summary>
+    private ResourceType[] Colours { get; } =
+    [.. new[] { ResourceTypes.Blue, ResourceTypes.Pink, ResourceTypes.Green, ResourceTypes.Purple }.Take(floor + 2)];
 
     public void Fill(Lot lot)
     {

@@ -16,7 +16,9 @@ sealed class Spots
         Vector3[] sides = [new(0, 0, Rim), new(-Rim, 0, 0), new(Rim, 0, 0)];
         Vector3[] corners = [new(-Rim, 0, Rim), new(Rim, 0, Rim), new(Rim, 0, -Rim), new(-Rim, 0, -Rim)];
         Vector3[] all = lot.Kind == LotKind.Wall ? corners[..2] : [sides[0], .. corners, .. sides[1..]];
-        _free = new(all.Where(spot => !links.Any(link => Vector3.Dot(link, Turned(spot).Unit()) > 0.9f)).Select(At));
+        _free = new(
+            all.Where(spot => !links.Any(link => Vector3.Dot(link, Turned(spot).Unit()) > 0.9f)).Select(Astray)
+        );
     }
 
     public Vector3 Centre => _lot.Cell.Centre;
@@ -44,6 +46,10 @@ sealed class Spots
 
     /// <summary>A place as the hero sees it when walking in: z is ahead, and x to the right.</summary>
     public Vector3 At(Vector3 offset) => Centre + Turned(offset);
+
+    /// <summary>A little off its place, or the floor would look like an orchard.</summary>
+    private Vector3 Astray(Vector3 offset) =>
+        At(offset) + Scatter.Offset(At(offset), seed: 0) * new Vector3(0.5f, 0, 0.4f);
 
     private Vector3[] Claim(Vector3[] spots)
     {

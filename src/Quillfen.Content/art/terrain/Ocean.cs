@@ -7,6 +7,9 @@ static class Ocean
 {
     public const float Level = -2.6f;
 
+    /// <summary>So much water is hidden from the camera behind a north shore. What must be seen there is moved out by as much.</summary>
+    public const float Parallax = 1.9f;
+
     private const float Breadth = 900;
 
     // Pale, but short of where foam begins.

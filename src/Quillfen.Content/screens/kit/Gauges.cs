@@ -41,8 +41,8 @@ static class Gauges
         {
             var pad = parent.AddBox("Pay pad");
             float side = pad.Require<Element>().Size.X;
-            pad.AddPicture(Surfaces.Rounded, Tones.Smoke with { A = 0.6f }, Spot.Fill(side * 0.04f));
-            var filling = pad.AddPicture(Surfaces.Rounded, Tones.Offer, Spot.Fill(side * 0.04f));
+            pad.AddPicture(Surfaces.Rounded, Palette.Navy with { A = 0.92f }, Spot.Fill(side * 0.04f));
+            var filling = pad.AddPicture(Surfaces.Rounded, Tones.Accept, Spot.Fill(side * 0.04f));
             filling.Fill = 0;
             pad.AddPicture(Surfaces.DashedFrame, Color.White);
             return new PayPad(

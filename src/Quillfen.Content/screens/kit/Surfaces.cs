@@ -45,16 +45,13 @@ static class Surfaces
 
     /// <summary>The dashed square round a place to stand.</summary>
     public static readonly Sprite DashedFrame = new Sketch(128)
-        .Fill(
-            (Figure.Stroke(6, (-21, 59), (-7, 59)) + Figure.Stroke(6, (7, 59), (21, 59)) + Corner()).Around(4),
-            Color.White
-        )
+        .Fill((Figure.Stroke(9, (-13, 58), (13, 58)) + Corner()).Around(4), Color.White)
         .ToSprite();
 
     private static Figure Corner() =>
-        Figure.Arc(14, 45, 6).Turned(45).Moved(45, 45)
-        + Figure.Stroke(6, (35, 59), (45, 59))
-        + Figure.Stroke(6, (59, 35), (59, 45));
+        Figure.Arc(14, 45, 9).Turned(45).Moved(44, 44)
+        + Figure.Stroke(9, (32, 58), (44, 58))
+        + Figure.Stroke(9, (58, 32), (58, 44));
 
     private static Color RayAt(Vector2 point)
     {

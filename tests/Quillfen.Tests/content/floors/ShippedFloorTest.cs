@@ -3,11 +3,9 @@ using Quillfen.Content;
 namespace Quillfen.Tests;
 
 /// <summary>The shipped scene on any floor, with the opening and the tutorial behind it.</summary>
-public abstract class ShippedFloorTest : StageTest
+public abstract class ShippedFloorTest : ShippedTownTest
 {
     public static TheoryData<int> EveryFloor => [0, 1, 2, 3, 4];
-
-    private protected static Player Miner => MonoServices.Get<SpawnedPlayer>().Player!;
 
     private protected static List<Land> AllLands => MonoServices.Get<Tiles>().Lands;
 
@@ -24,7 +22,8 @@ public abstract class ShippedFloorTest : StageTest
     protected void Load(int floor)
     {
         Preferences.Write("Floors", Json.Write(new FloorsData(floor)));
-        Stage.Load(GameScene.Build);
+        SkipAhead();
+        Start();
         Play(1);
     }
 
@@ -47,6 +46,6 @@ public abstract class ShippedFloorTest : StageTest
         Stage.Input.Release(0, thumb);
         Frames(2);
 
-        Vector2 WayLeft() => new(target.X - Miner.Owner.Position.X, target.Z - Miner.Owner.Position.Z);
+        Vector2 WayLeft() => new(target.X - Hero.Owner.Position.X, target.Z - Hero.Owner.Position.Z);
     }
 }

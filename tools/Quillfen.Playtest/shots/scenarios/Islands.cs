@@ -58,6 +58,9 @@ static class Islands
     private static void Load(Studio studio, int floor)
     {
         Preferences.Write("Floors", Json.Write(new FloorsData(floor)));
+        Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
+        Preferences.Write("Tutorial_Monsters_Defeated", 1);
+        Preferences.Write("Tutorial_Persistence_Data", 12);
         studio.Stage.Load(GameScene.Build);
         studio.Play(2);
     }

@@ -27,9 +27,7 @@ sealed class MeadowTheme : Theme
         };
 
     public override Shape Shrub(int seed) =>
-        seed % 4 == 3
-            ? Boulder(0.65f, Rock, seed)
-            : Foliage(0.8f, Palette.Forest, seed % 2 == 0 ? Palette.Green : Palette.Leaf, seed).At(0, 0.35f, 0);
+        Foliage(0.8f, Palette.Forest, seed % 2 == 0 ? Palette.Green : Palette.Leaf, seed).At(0, 0.35f, 0);
 
     public override Shape Sprig(int seed) =>
         (seed % 13) switch
