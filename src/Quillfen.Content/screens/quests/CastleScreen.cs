@@ -28,7 +28,7 @@ static class CastleScreen
                 _prefab = Regular,
                 _specialPrefab = Special,
                 _specialQuestHolder = AddHolder(special, "The royal quest is done!"),
-                _holder = AddHolder(list, "All done!\nThere will be more next time you play."),
+                _holder = AddHolder(list, "All done!\nCome back later for more."),
             }
         );
     }

@@ -7,7 +7,7 @@ static class DronePanel
     {
         var top = new SceneObject("Drone panel");
         var open = buttonSlot.AddButtonFace(Tones.Open);
-        open.Top.AddIcon(DroneModel.Portrait, Spot.Fill(-5, -3, -5, 3));
+        open.Top.AddIcon(DroneModel.Portrait, Spot.Fill(-9, -7, -9, -3));
         var charge = open.Body.AddBar(Tones.Offer, Spot.BottomBand(-2, 18, margin: 4));
         var badge = open.Body.AddPicture(Surfaces.Bead, Tones.Accept, Spot.TopLeft(-10, -10, 32, 32)).Owner;
         badge.AddIcon(Signs.Tick, Spot.Fill(4));

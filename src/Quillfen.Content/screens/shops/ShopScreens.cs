@@ -14,6 +14,7 @@ static class ShopScreens
     {
         var (attack, carry, body) = (sheet.AddTab("Attack"), sheet.AddTab("Bag"), sheet.AddTab("Hero"));
         var (blade, bag) = (UpgradeRow.AddTo(attack.Page, Wares.Blade), UpgradeRow.AddTo(carry.Page, Wares.Bag));
+        sheet.Visuals.AddResourceOffer(Spot.TopLeft(4, -98, 160, 60));
         sheet.Canvas.Add(
             new UI_MultipleTabsUpgradeBuilding
             {

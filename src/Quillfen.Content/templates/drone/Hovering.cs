@@ -3,8 +3,8 @@ namespace Quillfen.Content;
 /// <summary>Softens a drone's straight lines: its model drops from the sky, bobs, and leans into its turns.</summary>
 sealed class Hovering : Component
 {
-    private const float DropHeight = 16;
-    private const float DropRate = 7;
+    private const float DropHeight = 6;
+    private const float DropRate = 9;
     private const float BobHeight = 0.2f;
     private const float BobRate = 4;
     private const float Lean = 14;

@@ -56,5 +56,6 @@ public abstract class ShippedTownTest : StageTest
     {
         PlayUntil(() => HitTest.Reaches(button), limit: 3);
         Tap(HitTest.ScreenPointOf(button)!.Value);
+        Play(0.2f);
     }
 }
