@@ -10,7 +10,7 @@ static class Opening
 
     private static readonly Vector3 PrincessSpot = new(0, 0, 7);
     private static readonly Vector3[] TownsfolkSpots = [new(-5.5f, 0, 8), new(5, 0, 8.3f), new(7.3f, 0, 7.6f)];
-    private static readonly Vector3[] MonsterSpots = [new(-2.2f, 0, 9.5f), new(2.2f, 0, 14.5f)];
+    private static readonly Vector3[] MonsterSpots = [new(-2.6f, 0, 8), new(2.8f, 0, 9)];
     private static readonly Vector3 FacingSouth = new(0, 180, 0);
 
     private static Mesh Vortex =>

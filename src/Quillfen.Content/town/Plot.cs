@@ -71,7 +71,7 @@ sealed class Plot
             ConstructionObject = Ruin,
             Particle = Owner.Adopt(Sparks.Confetti(), Center + Vector3.UnitY * 2),
             AudioSource = Owner.AddSpeaker(Sounds.Build),
-            Animations = Animations.Scale(Model, 0.5f, 1, new(0.55f, Spring)),
+            Animations = Animations.Scale(Model, 0.65f, 1, new(0.55f, Spring)),
             Steps = Steps(growsAt),
         };
 

@@ -5,8 +5,8 @@ static class ShopPlots
 {
     private static readonly int[] SmallShopGrowth = [1, 3, 5];
 
-    // Over the shop's roof, where it hides neither the hero nor the street.
-    private static readonly Vector3 ButtonSpot = new(0, 5.5f, 2);
+    // Clear of the shop's roof, so that the shop can be seen to grow.
+    private static readonly Vector3 ButtonSpot = new(0, 8, 5.2f);
 
     public static void AddTo(SceneObject town)
     {

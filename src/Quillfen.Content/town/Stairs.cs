@@ -7,8 +7,10 @@ static class Stairs
     private const float SwingTime = 0.9f;
     private const float OpenAngle = 100;
 
-    private static readonly Vector3 PanelSpot = new(0, 6.5f, 1.5f);
     private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 1.5f);
+
+    // Clear of the trophies.
+    private static readonly Vector3 PanelSpot = new(0, 7.5f, 3.6f);
 
     private static AnimatorLayer DoorMoves => field ??= Swings();
 
@@ -91,7 +93,7 @@ static class Stairs
         bar.AddObstacle(Vector3.Zero, new Vector2(StairsModel.PorchWidth, 0.6f));
         WorldPanels.AddTollButton(
             toll,
-            new Vector3(0, 4.5f, -1),
+            PanelSpot,
             AddZone(toll, "Approach", from: Porch, to: Porch + 1.8f),
             gate
         );

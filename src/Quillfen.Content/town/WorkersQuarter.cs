@@ -69,7 +69,7 @@ static class WorkersQuarter
                 _stage3Smaller = StorageModel.SmallBins[2],
             }
         );
-        WorldPanels.AddStorageLabel(plot.Finished, plot.Center + new Vector3(0, 5.4f, 1.4f), storage);
+        WorldPanels.AddStorageLabel(plot.Finished, new Vector3(0, 0.5f, -2.3f), storage);
         return storage;
     }
 

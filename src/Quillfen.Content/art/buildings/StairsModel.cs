@@ -13,6 +13,8 @@ static class StairsModel
 
     public static readonly Vector2 Footprint = new(6.2f, 3.6f);
 
+    private static readonly Color[] Stones = [Green, Orange, Sky, Purple, Lava];
+
     public static Mesh Body =>
         field ??= Group(
                 Masonry(1.8f, 3.4f, 3.4f, Slate.Lighter(0.2f)).At(2.2f, 0, 0.1f).Mirrored(),
@@ -23,12 +25,13 @@ static class StairsModel
                 Many(
                     5,
                     i =>
-                        Box(2.7f, 0.3f * (i + 1), 0.5f, Color.Mix(Stone, Sky, i / 4f))
+                        Box(2.7f, 0.3f * (i + 1), 0.5f, Color.Mix(Iron, Blue, i / 4f))
+                            .Topped(Color.Mix(Bone, White, i / 4f))
                             .Glowing(0.3f + i * 0.12f)
                             .At(0, 0, i * 0.5f - 1.2f)
                 ),
                 Box(0.45f, 3.25f, 0.5f, Bone, 0.1f).At(1.48f, 0, -1.6f).Mirrored(),
-                Many(5, i => Prism(0.46f, 0.24f, Navy, 8, 0.06f).At(TrophySpot(i) - new Vector3(0, 0.24f, 0))),
+                Many(Stones.Length, i => Prism(0.46f, 0.24f, Bone, 8, 0.06f).At(TrophySpot(i) - new Vector3(0, 0.24f, 0))),
                 Lantern().At(2.3f, 1.9f, -1.8f).Mirrored(),
                 Group(
                         Box(0.6f, 0.8f, PorchDepth, Stone, 0.12f).Shaded(),
@@ -36,6 +39,7 @@ static class StairsModel
                     )
                     .At(PorchWidth / 2 + 0.3f, 0, -(Footprint.Y + PorchDepth) / 2 + 0.1f)
                     .Mirrored(),
+                Tile(PorchWidth, PorchDepth, Slate).At(0, 0.03f, -(Footprint.Y + PorchDepth) / 2 + 0.1f),
                 Box(1.1f, 0.06f, 0.92f, Bone)
                     .Bottomless()
                     .Row(3, x: 1.18f)
@@ -64,7 +68,7 @@ static class StairsModel
             .ToMesh();
 
     /// <summary>One for each boss, set with a stone in the colour of its floor and a little grander than the last.</summary>
-    public static Mesh[] Trophies => field ??= [.. new[] { Green, Orange, Sky, Purple, Lava }.Select(Cup)];
+    public static Mesh[] Trophies => field ??= [.. Stones.Select(Cup)];
 
     public static Vector3 TrophySpot(int floor) => new((floor - 2) * 1.22f, 3.94f, -0.95f);
 

@@ -43,6 +43,7 @@ static class StorageModel
     private static Shape Body() =>
         Group(
             Plinth(Footprint.X, Footprint.Y),
+            Tile(0.54f, 2.5f, Plank).Row(10, x: 0.58f).Mottled(0.14f).Tinted(Bone).At(0, 0.36f, -0.7f),
             Box(0.56f, 2.9f, 1.4f, Brick).Bottomless().Row(10, x: 0.58f).Mottled(0.1f).Shaded().At(0, 0, 1.3f),
             Box(0.24f, 2.9f, 0.2f, Cream).Row(4, x: 1.9f).At(0, 0, 0.58f),
             Group(
