@@ -26,7 +26,7 @@ sealed class BossStaging : Component
     {
         bool portalIsOpen = _boss._portal.IsPlaying;
         if (portalIsOpen && _portalTime == 0)
-            Sfx.Of(Sounds.Portal).Get().Play();
+            Sfx.Of(Sounds.Portal).Play();
         _portalTime = portalIsOpen ? _portalTime + Clock.Delta : 0;
 
         if (_boss.Spawned && !_hasAppeared)
@@ -45,7 +45,7 @@ sealed class BossStaging : Component
     private void Appear()
     {
         _hasAppeared = true;
-        Sfx.Of(Sounds.Roar).Get().Play();
-        Sfx.Of(Sounds.Explosion).Get().Play();
+        Sfx.Of(Sounds.Roar).Play();
+        Sfx.Of(Sounds.Explosion).Play();
     }
 }

@@ -101,7 +101,7 @@ sealed class Plot
         for (int level = 0; level < steps.Length; level++)
             steps[level] = Model.AddChild($"Level {level}");
         foreach (var (level, addition) in growsAt.Zip(_look.Additions))
-            steps[level].Add(new MeshView { Mesh = addition });
+            steps[level].PoppingIn().Add(new MeshView { Mesh = addition });
         return steps;
     }
 }

@@ -60,8 +60,8 @@ static class Stairs
     private static AnimatorLayer Swings()
     {
         var shut = new AnimatorState(Swing("Shut", 0, 0));
-        var opening = new AnimatorState(Swing("Open", 0, OpenAngle));
-        var closing = new AnimatorState(Swing("Close", OpenAngle, 0));
+        var opening = new AnimatorState(Swing("Open", 0, OpenAngle)) { Entered = _ => Sfx.Of(Sounds.Unlock).Play() };
+        var closing = new AnimatorState(Swing("Close", OpenAngle, 0)) { Entered = _ => Sfx.Of(Sounds.Chest).Play() };
         shut.To(opening, When.On("start"));
         opening.To(closing, When.On("close"));
         closing.To(opening, When.On("open"));
@@ -81,7 +81,8 @@ static class Stairs
     private static Trophy AddTrophy(SceneObject house, TrophyName name, int floor)
     {
         var stand = house.AddChild("Trophy", StairsModel.TrophySpot(floor));
-        var cup = stand.AddPart("Cup", StairsModel.Trophies[floor]).Owner;
+        var cup = stand.AddPart("Cup", StairsModel.Trophies[floor]).Owner.PoppingIn();
+        cup.Adopt(Sparks.Sparkle(Palette.Lemon, radius: 0.5f, rate: 1), Vector3.UnitY * 0.6f);
         return stand.Add(new Trophy { _trophyName = name, _visuals = cup });
     }
 
@@ -91,6 +92,7 @@ static class Stairs
         var toll = stairs.AddChild("Toll");
         var bar = toll.AddPart("Bar", StairsModel.TollBar, -Vector3.UnitZ * (Porch - 0.3f)).Owner;
         bar.AddObstacle(Vector3.Zero, new Vector2(StairsModel.PorchWidth, 0.6f));
+        stairs.Add(new TollCheer { _gate = gate, _puff = stairs.Adopt(Sparks.Burst(Palette.Red, 1.3f), bar.LocalPosition) });
         WorldPanels.AddTollButton(
             toll,
             PanelSpot,

@@ -32,11 +32,17 @@ static class UpgradeHousePlot
                     plot.Center - Vector3.UnitZ * 0.7f,
                     new Vector2(UpgradeHouseModel.DoorWidth + 1, size.Y - 0.6f)
                 ),
-                _roofPieces = [plot.Model.AddPart("Roof", UpgradeHouseModel.LiftingRoof).Owner],
+                _roofPieces = [AddRoof(plot.Model)],
                 _type = ResourceTypes.Gold,
                 _settings = HeroUpgrades.House,
             }
         );
+    }
+
+    private static SceneObject AddRoof(SceneObject model)
+    {
+        var roof = model.AddPart("Roof", UpgradeHouseModel.LiftingRoof).Owner;
+        return model.Add(new LiftingRoof { _switch = model.AddChild("Roof switch"), _roof = roof })._switch;
     }
 
     private static void AddWalls(SceneObject walls, Vector2 size)

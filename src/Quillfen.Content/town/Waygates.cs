@@ -23,6 +23,7 @@ static class Waygates
 
         // The town's gate has no button to offer until the floor's has been found.
         var button = WorldPanels.AddTravelButton(lit, ButtonSpot, caption);
+        button.OnPressed += Sfx.Of(Sounds.Portal).Play;
         return gate.Add(
             new Waygate
             {

@@ -26,6 +26,8 @@ public abstract class ShippedTownTest : StageTest
             Preferences.Write($"{id}_Construction", Json.Write(new ConstructionData(Built: true, Spent: 0)));
     }
 
+    protected static void SkipToFloor(int index) => Preferences.Write("Floors", Json.Write(new FloorsData(index)));
+
     /// <summary>Loads the scene, or loads it again as a restart would, and waits for the hero.</summary>
     protected void Start()
     {

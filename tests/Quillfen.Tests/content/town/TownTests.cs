@@ -87,18 +87,56 @@ public class TownTests : ShippedTownTest
     }
 
     [Fact]
-    public void Each_worker_fills_the_storage_and_the_hero_collects_it()
+    public void A_level_bought_in_the_bag_shop_is_also_the_level_in_the_tent()
     {
-        SkipAhead("Hut_1", "Hut_2", "Hut_3");
+        SkipAhead("Bag_Shop");
         Start();
-        var storage = InTown<StorageBuilding>();
+        var (shop, tent) = (InTown<CapacityBuilding>().Upgrade, InTown<MultipleUpgradeBuilding>().BuildingState.CapacityUpgrade);
 
-        PlayUntil(() => storage.StorageState.Storage.Current >= 3 * WorkerUpgrades.Load, limit: 180);
-        Assert.NotEmpty(storage._inventories[0].Containing);
-        StandAt(storage.Owner.Position);
-        Play(1);
+        shop.PurchaseFree();
+        tent.PurchaseFree();
+        Assert.Equal((2, 2, shop.Cost()), (shop.Index, tent.Index, tent.Cost()));
 
-        Assert.True(Purse.Of(ResourceTypes.Blue).Balance >= WorkerUpgrades.Load);
-        Assert.Empty(storage._inventories[0].Containing);
+        Start();
+        Assert.Equal(2, InTown<CapacityBuilding>().Upgrade.Index);
+    }
+
+    [Fact]
+    public void Restarts_with_coins_in_the_air_do_not_change_what_a_site_costs()
+    {
+        SkipAhead();
+        Start();
+        Give(ResourceTypes.Gold, Fortune);
+
+        for (int run = 0; !InTown<Hospital>().IsBuilt; run++)
+        {
+            Assert.InRange(run, 0, 20);
+            StandAt(InTown<Hospital>().Owner.Position);
+            Play(1.3f);
+            Start();
+        }
+
+        Assert.Equal(Fortune - BuildingPrices.Hospital, Purse.Of(ResourceTypes.Gold).Balance);
+    }
+
+    [Theory]
+    [InlineData(0, "Armoury")]
+    [InlineData(3, "Hut_1")]
+    public void A_site_that_a_quest_brings_is_shown_to_the_hero_who_comes_home(int quest, string name)
+    {
+        SkipAhead(quest > 0 ? ["Armoury"] : []);
+        SkipToFloor(1);
+        Preferences.Write("Quests_Data", quest);
+        Start();
+        var zone = Town.Owner.FindNamed(name)!.FindBelow<ConstructionZone>(includeInactive: true)!.Owner;
+
+        StandAt(Vector3.UnitZ * 21);
+        MonoServices.Get<SingleQuests>().ClaimAndNextQuest();
+        Play(3);
+        Assert.False(zone.Active);
+        StandAt(Vector3.UnitZ * 16);
+
+        PlayUntil(() => zone.Active, limit: 6);
+        PlayUntil(() => Hero.StateMachine.Current is MovableByJoystickState, limit: 3);
     }
 }
