@@ -92,12 +92,9 @@ static class Stairs
         var toll = stairs.AddChild("Toll");
         var bar = toll.AddPart("Bar", StairsModel.TollBar, -Vector3.UnitZ * (Porch - 0.3f)).Owner;
         bar.AddObstacle(Vector3.Zero, new Vector2(StairsModel.PorchWidth, 0.6f));
-        stairs.Add(new TollCheer { _gate = gate, _puff = stairs.Adopt(Sparks.Burst(Palette.Red, 1.3f), bar.LocalPosition) });
-        WorldPanels.AddTollButton(
-            toll,
-            PanelSpot,
-            AddZone(toll, "Approach", from: Porch, to: Porch + 1.8f),
-            gate
+        stairs.Add(
+            new TollCheer { _gate = gate, _puff = stairs.Adopt(Sparks.Burst(Palette.Red, 1.3f), bar.LocalPosition) }
         );
+        WorldPanels.AddTollButton(toll, PanelSpot, AddZone(toll, "Approach", from: Porch, to: Porch + 1.8f), gate);
     }
 }

@@ -31,7 +31,10 @@ static class StairsModel
                             .At(0, 0, i * 0.5f - 1.2f)
                 ),
                 Box(0.45f, 3.25f, 0.5f, Bone, 0.1f).At(1.48f, 0, -1.6f).Mirrored(),
-                Many(Stones.Length, i => Prism(0.46f, 0.24f, Bone, 8, 0.06f).At(TrophySpot(i) - new Vector3(0, 0.24f, 0))),
+                Many(
+                    Stones.Length,
+                    i => Prism(0.46f, 0.24f, Bone, 8, 0.06f).At(TrophySpot(i) - new Vector3(0, 0.24f, 0))
+                ),
                 Lantern().At(2.3f, 1.9f, -1.8f).Mirrored(),
                 Group(
                         Box(0.6f, 0.8f, PorchDepth, Stone, 0.12f).Shaded(),

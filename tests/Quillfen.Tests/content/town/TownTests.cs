@@ -91,7 +91,10 @@ public class TownTests : ShippedTownTest
     {
         SkipAhead("Bag_Shop");
         Start();
-        var (shop, tent) = (InTown<CapacityBuilding>().Upgrade, InTown<MultipleUpgradeBuilding>().BuildingState.CapacityUpgrade);
+        var (shop, tent) = (
+            InTown<CapacityBuilding>().Upgrade,
+            InTown<MultipleUpgradeBuilding>().BuildingState.CapacityUpgrade
+        );
 
         shop.PurchaseFree();
         tent.PurchaseFree();

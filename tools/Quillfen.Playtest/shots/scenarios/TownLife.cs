@@ -29,6 +29,15 @@ static class TownLife
     }
 
     [Scenario]
+    public static void Farewell(Studio studio)
+    {
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(15);
+        Visit(studio, BigBadBoss.Lair!.Owner.Position - Vector3.UnitZ * 12, 0.5f);
+        studio.Strip("town-boss-farewell", frames: 4, interval: 1.4f);
+    }
+
+    [Scenario]
     public static void Repairs(Studio studio)
     {
         Preferences.Write("Tutorial_Monsters_Defeated", 1);
@@ -41,8 +50,8 @@ static class TownLife
         Purse.Of(ResourceTypes.Gold).Add(Tutorial.UpgradeGold);
         Visit(studio, Town.MultipleTabsUpgradeBuilding!.Owner.Position, 0.8f);
         studio.Strip("town-upgrade-house", frames: 4, interval: 0.6f);
-        Visit(studio, TownPlan.UpgradeHouse + Vector3.UnitZ * 2, 2);
-        studio.Shoot("town-upgrade-house-inside");
+        Visit(studio, TownPlan.UpgradeHouse + Vector3.UnitZ * 2, 0.05f);
+        studio.Strip("town-roof", frames: 4, interval: 0.08f);
     }
 
     [Scenario]
@@ -57,6 +66,32 @@ static class TownLife
         }
         Visit(studio, TownPlan.Waygate, 1.5f);
         studio.Shoot("town-waygate");
+    }
+
+    [Scenario]
+    public static void FullyGrown(Studio studio)
+    {
+        string[] upgrades =
+        [
+            "Blade",
+            "Hospital",
+            "Blacksmith",
+            "Capacity",
+            "Damage",
+            "Health",
+            "Speed",
+            "ContainerA",
+            "ContainerB",
+        ];
+        foreach (string upgrade in upgrades)
+            Preferences.Write($"{upgrade}_Upgrade", Json.Write(new UpgradeData(6)));
+        foreach (var trophy in TrophyNames.ByFloor)
+            Preferences.Write($"{trophy.Name}_Trophy_Data", 1);
+        LoadRebuilt(studio);
+        studio.Play(90);
+        studio.Resize(1200, 960);
+        Visit(studio, -Vector3.UnitZ * 2, 1);
+        studio.Shoot("town-fully-grown");
     }
 
     [Scenario]
