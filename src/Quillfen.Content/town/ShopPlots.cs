@@ -5,8 +5,8 @@ static class ShopPlots
 {
     private static readonly int[] SmallShopGrowth = [1, 3, 5];
 
-    // Clear of the shop's roof, so that the shop can be seen to grow.
-    private static readonly Vector3 ButtonSpot = new(0, 8, 5.2f);
+    // Over the roof: any higher and the HUD covers it, and south of the hero a steering thumb would land on it.
+    private static readonly Vector3 ButtonSpot = new(0, 3, 6.2f);
 
     public static void AddTo(SceneObject town)
     {

@@ -9,8 +9,10 @@ static class Stairs
 
     private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 1.5f);
 
-    // Clear of the trophies.
-    private static readonly Vector3 PanelSpot = new(0, 7.5f, 3.6f);
+    private static readonly Vector3 TollSpot = new(0, 2, 4.4f);
+
+    // South of the hero, to leave the door and the trophies in view.
+    private static readonly Vector3 ProgressSpot = new(0, 0, -Porch - 6);
 
     private static AnimatorLayer DoorMoves => field ??= Swings();
 
@@ -29,7 +31,7 @@ static class Stairs
             new GoToNextFloorGate
             {
                 _detection = AddZone(stairs, "Threshold", from: 0, to: 0.4f),
-                _popup = WorldPanels.AddFloorProgress(stairs, PanelSpot, porch),
+                _popup = WorldPanels.AddFloorProgress(stairs, ProgressSpot, porch),
                 _particle = stairs.Adopt(Sparks.Portal(Palette.Gold, 1.3f), new Vector3(0, 0.2f, -Porch / 2)),
                 _trophies = AddTrophies(house),
                 _door = door.Owner,
@@ -95,6 +97,6 @@ static class Stairs
         stairs.Add(
             new TollCheer { _gate = gate, _puff = stairs.Adopt(Sparks.Burst(Palette.Red, 1.3f), bar.LocalPosition) }
         );
-        WorldPanels.AddTollButton(toll, PanelSpot, AddZone(toll, "Approach", from: Porch, to: Porch + 1.8f), gate);
+        WorldPanels.AddTollButton(toll, TollSpot, AddZone(toll, "Approach", from: Porch, to: Porch + 1.8f), gate);
     }
 }

@@ -69,7 +69,7 @@ static class WorkersQuarter
                 _stage3Smaller = StorageModel.SmallBins[2],
             }
         );
-        WorldPanels.AddStorageLabel(plot.Finished, new Vector3(0, 0.5f, -2.3f), storage);
+        WorldPanels.AddStorageLabel(plot.Finished, plot.Center + new Vector3(0, 2.5f, 3.7f), storage);
         return storage;
     }
 

@@ -4,12 +4,12 @@ using static Quillfen.Content.Shapes;
 
 namespace Quillfen.Content;
 
-/// <summary>A worker's round, thatched hut. Each of the three has a colour of its own.</summary>
+/// <summary>A worker's round, thatched hut. Each of the three has the colour of its worker's helmet.</summary>
 static class HutModel
 {
     private static readonly Vector2 Footprint = new(3.4f, 3.2f);
 
-    public static BuildingLook[] Looks => field ??= [LookIn(Blue, 6), LookIn(Coral, 7), LookIn(Purple, 8)];
+    public static BuildingLook[] Looks => field ??= [LookIn(Orange, 6), LookIn(Blue, 7), LookIn(Red, 8)];
 
     private static BuildingLook LookIn(Color color, int seed) =>
         new(

@@ -66,7 +66,7 @@ static class StairsModel
                             .At((i - 3) * PorchWidth / 7, 0.95f, 0)
                 ),
                 Block(PorchWidth, 0.16f, 0.16f, Wood).At(0, 0.4f, 0),
-                Sign(Lump(0.6f, Stone, 2).Scaled(1, 1, 0.4f), Navy, 0.5f).At(0, 1.05f, -0.2f)
+                Sign(Lump(0.65f, Slate, 2).Scaled(1, 1, 0.4f), White, 0.5f).At(0, 1.05f, -0.2f)
             )
             .ToMesh();
 

@@ -33,7 +33,11 @@ static class TownLife
     {
         studio.Stage.Load(GameScene.Build);
         studio.Play(15);
-        Visit(studio, BigBadBoss.Lair!.Owner.Position - Vector3.UnitZ * 12, 0.5f);
+        var lair = BigBadBoss.Lair!.Owner;
+        foreach (var land in MonoServices.Get<Tiles>().Lands.Where(land => land != lair.FindAbove<Land>()))
+            land.ForceUnlock();
+        studio.Play(2);
+        Visit(studio, lair.Position - Vector3.UnitZ * 12, 0.5f);
         studio.Strip("town-boss-farewell", frames: 4, interval: 1.4f);
     }
 
