@@ -26,7 +26,7 @@ abstract class Errand(Bot bot)
     {
         if (door.Player is not null && !screen.Active)
             yield return Legs.BackAwayFrom(door.Owner.Position);
-        yield return Legs.StandOn(door.Owner.Position, () => screen.Active);
+        yield return Legs.Enter(door, () => screen.Active);
     }
 
     /// <summary>Walks into the zone of a button in the world, and presses it.</summary>

@@ -15,20 +15,17 @@ sealed class Legs(Thumb thumb)
     public Scout Scout { get; } = new();
 
     /// <summary>Walks into a zone, and stops as soon as it has noticed the hero.</summary>
-    public IEnumerable Enter(PlayerDetection zone) =>
-        StandOn(zone.Owner.Position, () => !zone.Exists() || zone.Player is not null);
+    public IEnumerable Enter(PlayerDetection zone) => Enter(zone, () => !zone.Exists() || zone.Player is not null);
 
-    /// <summary>Walks right onto a point, unless something comes about before.</summary>
-    public IEnumerable StandOn(Vector3 point, Func<bool> done)
+    /// <summary>Heads for the middle of a zone, where something solid may stand, until something comes about.</summary>
+    public IEnumerable Enter(Component zone, Func<bool> done)
     {
-        yield return Approach(point, ArmsLength, done);
-        for (
-            var limit = new Deadline(RouteLife);
-            !limit.Passed && !done() && Sight.DistanceTo(point) is > OnTheSpot and < 2 * ArmsLength;
-
-        )
+        var area = zone.Owner.Require<Collider>().Bounds;
+        float reach = MathF.Max(ArmsLength, MathF.Min(area.Size.X, area.Size.Z) / 2 + OnTheSpot);
+        yield return Approach(area.Center, reach, done);
+        for (var limit = new Deadline(RouteLife); !limit.Passed && !done() && Sight.DistanceTo(area.Center) is > OnTheSpot and var left && left < 2 * reach; )
         {
-            thumb.Steer(point - Sight.Here);
+            thumb.Steer(area.Center - Sight.Here);
             yield return null;
         }
         thumb.Lift();

@@ -30,7 +30,7 @@ sealed class Sell(Bot bot) : Errand(bot)
 
     private IEnumerable Exchange(PlayerDetection counter)
     {
-        yield return Legs.StandOn(counter.Owner.Position, () => Purse.All.Crystals == 0);
+        yield return Legs.Enter(counter, () => Purse.All.Crystals == 0);
         yield return Pause.Until(() => Purse.All.Crystals == 0, limit: 0.5f);
     }
 

@@ -57,7 +57,7 @@ sealed class Shop(Bot bot) : Errand(bot)
     private IEnumerable Pay(Site site)
     {
         var money = Purse.Of(site.Construction.Settings.Type);
-        yield return Legs.StandOn(site.Construction.Zone!.Owner.Position, () => !site.IsOffered);
+        yield return Legs.Enter(site.Construction.Zone!, () => !site.IsOffered);
         if (site.Construction.Zone is { } zone && Sight.DistanceTo(zone) < 1)
             yield return Pause.Until(
                 () => !site.IsOffered || (money.Balance == 0 && site.Construction.Left > 0),
