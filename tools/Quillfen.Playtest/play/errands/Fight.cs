@@ -7,6 +7,7 @@ sealed class Fight(Bot bot) : Errand(bot)
 {
     private const float Alarm = 9;
     private const float Melee = 4.5f;
+    private const float Footing = 1.5f;
 
     /// <summary>The seconds for which one foe is kept before looking for a nearer one.</summary>
     private const float Bout = 1;
@@ -15,7 +16,7 @@ sealed class Fight(Bot bot) : Errand(bot)
 
     public override Plan? Propose()
     {
-        if (CloseScreens.Exit is not null || Sight.Monsters(Alarm).Find(IsThreat) is not { } foe)
+        if (CloseScreens.Exit is not null || Sight.Monsters(Alarm).Find(monster => IsThreat(monster) && CanReach(monster)) is not { } foe)
             return null;
         if (Bot.Style == Style.Reckless && _lastFloorLost != Sight.Floor && HasMuchToLose(foe))
             return new("stand still and be killed", Succumb());
@@ -23,6 +24,9 @@ sealed class Fight(Bot bot) : Errand(bot)
     }
 
     public Plan Against(MonsterBase foe) => new($"fight a {foe.Owner.Name}", Attack(foe));
+
+    /// <summary>One behind a wall is out of reach while the bag is too full to break through.</summary>
+    public bool CanReach(MonsterBase monster) => Legs.Scout.RouteTo(monster.Owner.Position, Footing) is not null;
 
     private static bool IsThreat(MonsterBase monster) =>
         monster.StateMachine.Current is not (null or EnemyIdleState) && (monster._isInsideTown || !Sight.InTown);
