@@ -10,6 +10,7 @@ sealed class Legs(Thumb thumb)
     private const float OnTheSpot = 0.4f;
     private const float LookAhead = 8;
     private const float ArmsLength = 1.3f;
+    private const float Doorstep = 1.7f;
     private const float WellAimed = 25;
 
     public Scout Scout { get; } = new();
@@ -21,7 +22,7 @@ sealed class Legs(Thumb thumb)
     public IEnumerable Enter(Component zone, Func<bool> done)
     {
         var area = zone.Owner.Require<Collider>().Bounds;
-        float reach = MathF.Max(ArmsLength, MathF.Min(area.Size.X, area.Size.Z) / 2 + OnTheSpot);
+        float reach = MathF.Max(Doorstep, MathF.Min(area.Size.X, area.Size.Z) / 2 + OnTheSpot);
         yield return Approach(area.Center, reach, done);
         for (var limit = new Deadline(RouteLife); !limit.Passed && !done() && Sight.DistanceTo(area.Center) is > OnTheSpot and var left && left < 2 * reach; )
         {

@@ -25,6 +25,8 @@ sealed class Thumb(GameRun run)
     private Vector2? _anchor;
     private Vector2 _position;
 
+    public bool IsDown => _anchor is not null;
+
     /// <summary>Holds the joystick toward a direction on the ground.</summary>
     public void Steer(Vector3 direction)
     {
