@@ -26,7 +26,14 @@ sealed class Bot
         Style = style;
         Thumb = new Thumb(run);
         Legs = new Legs(Thumb);
-        Errand[] urgent = [new AnswerPrompts(this), new StepBack(this), new Fight(this), new PickUp(this), new ClaimQuest(this)];
+        Errand[] urgent =
+        [
+            new AnswerPrompts(this),
+            new StepBack(this),
+            new Fight(this),
+            new PickUp(this),
+            new ClaimQuest(this),
+        ];
         _urgent = urgent.Length;
         _errands =
         [

@@ -25,7 +25,10 @@ sealed class Chart
     /// <param name="destination">A zone that holds this point is not avoided.</param>
     public void Draw(Vector3? destination)
     {
-        var lands = Landmarks.Sites.Select(site => site.Owner).OfType<Land>().Where(land => land.IsConstructed)
+        var lands = Landmarks
+            .Sites.Select(site => site.Owner)
+            .OfType<Land>()
+            .Where(land => land.IsConstructed)
             .Select(land => Bounds.Around(land.Pivot.Position, new(Turf.Size / 2)))
             .ToList();
         var all = lands.Aggregate((sum, land) => sum.Including(land.Min).Including(land.Max)).Padded(SquareSize);

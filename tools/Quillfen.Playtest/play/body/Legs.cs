@@ -24,7 +24,11 @@ sealed class Legs(Thumb thumb)
         var area = zone.Owner.Require<Collider>().Bounds;
         float reach = MathF.Max(Doorstep, MathF.Min(area.Size.X, area.Size.Z) / 2 + OnTheSpot);
         yield return Approach(area.Center, reach, done);
-        for (var limit = new Deadline(RouteLife); !limit.Passed && !done() && Sight.DistanceTo(area.Center) is > OnTheSpot and var left && left < 2 * reach; )
+        for (
+            var limit = new Deadline(RouteLife);
+            !limit.Passed && !done() && Sight.DistanceTo(area.Center) is > OnTheSpot and var left && left < 2 * reach;
+
+        )
         {
             thumb.Steer(area.Center - Sight.Here);
             yield return null;

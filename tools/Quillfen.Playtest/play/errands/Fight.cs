@@ -16,7 +16,10 @@ sealed class Fight(Bot bot) : Errand(bot)
 
     public override Plan? Propose()
     {
-        if (CloseScreens.Exit is not null || Sight.Monsters(Alarm).Find(monster => IsThreat(monster) && CanReach(monster)) is not { } foe)
+        if (
+            CloseScreens.Exit is not null
+            || Sight.Monsters(Alarm).Find(monster => IsThreat(monster) && CanReach(monster)) is not { } foe
+        )
             return null;
         if (Bot.Style == Style.Reckless && _lastFloorLost != Sight.Floor && HasMuchToLose(foe))
             return new("stand still and be killed", Succumb());

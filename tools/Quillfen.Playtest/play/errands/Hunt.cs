@@ -31,7 +31,10 @@ sealed class Hunt(Bot bot) : Errand(bot)
 
     public override Plan? Propose()
     {
-        if (Sight.Monsters().Find(monster => IsWanted(monster) && Bot.Errand<Fight>().CanReach(monster)) is not { } quarry)
+        if (
+            Sight.Monsters().Find(monster => IsWanted(monster) && Bot.Errand<Fight>().CanReach(monster))
+            is not { } quarry
+        )
             return null;
         if (Sight.Hero.Health.Percentage >= Rested)
             return Bot.Errand<Fight>().Against(quarry);
