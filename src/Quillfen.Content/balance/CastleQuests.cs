@@ -9,8 +9,8 @@ static class CastleQuests
     public static Quest[] Regular =>
         [
             Sell(1500, Gold(800)),
-            Defeat(10, Gold(600), GoldenSwordDrop),
-            Collect(30, ResourceTypes.Stone, Apples(10), GoldenBagDrop),
+            Defeat(10, Gold(600), LongerGoldenSword(1)),
+            Collect(30, ResourceTypes.Stone, Apples(10)),
         ];
 
     /// <summary>The three others are enough to complete it.</summary>

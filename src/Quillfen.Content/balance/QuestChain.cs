@@ -7,7 +7,7 @@ namespace Quillfen.Content;
 /// <summary>
 /// The quests on the HUD, in order. Saves know a quest by its place, and so does the town: the second must buy the
 /// weapon building and the fifth the first hut. A weapon is put straight into the hero's hand, so each is better than
-/// what level-ups have given by then.
+/// what level-ups have given by then. Power-ups soon run out, so they come with quests that end in the field.
 /// </summary>
 static class QuestChain
 {
@@ -17,26 +17,26 @@ static class QuestChain
             Defeat(3, Gold(200)),
             Buy(BuildingType.Weapon, Weapon(WeaponLooks.Trident)),
             Sell(150, Gold(250)),
-            Mine(3, ResourceTypes.Stone, GoldenBagDrop, Gold(200)),
+            Mine(3, ResourceTypes.Stone, Gold(200), GoldenBagDrop),
             Buy(BuildingType.Helper, Levels(Capacity, 1)),
-            Reach(Power, 3, GoldenSwordDrop, Gold(300)),
+            Reach(Power, 3, Gold(300)),
             DefeatBosses(1, StairsKey, Gold(500)),
             // The frost. Each floor brings the castle's quests back, so after a boss there are always some to complete.
             Buy(BuildingType.Helper_Upgrade, Gold(600)),
             Complete(2, Gold(1000)),
-            Defeat(6, Levels(Health, 1)),
+            Defeat(6, Levels(Health, 1), GoldenSwordDrop),
             Collect(10, ResourceTypes.Apple, LongerGoldenBag(5), Gold(500)),
             OpenChests(1, StrongerBomb(60), MegaBombDrop),
             CollectCrystals(1000, Gold(900)),
             Reach(Capacity, 6, Levels(Speed, 1)),
             // The marsh. From here on nothing is asked for that can run out, however late a quest is begun.
             Mine(15, ResourceTypes.Blue, LongerGoldenSword(5), Gold(1200)),
-            Reach(Health, 6, WiderBomb(2), MegaBombDrop),
+            Reach(Health, 6, WiderBomb(2)),
             Sell(4000, Weapon(WeaponLooks.Flamebrand)),
             Collect(60, ResourceTypes.Stone, Gold(2500)),
-            Reach(Power, 8, StrongerGoldenSword(0.5f), GoldenSwordDrop),
+            Reach(Power, 8, Gold(3000), StrongerGoldenSword(0.5f)),
             // The embers.
-            CollectCrystals(6000, RicherGoldenBag(0.5f), GoldenBagDrop),
+            CollectCrystals(6000, Gold(4000), RicherGoldenBag(0.5f), GoldenBagDrop),
             Reach(Speed, 6, Gold(5000)),
             Sell(10000, Levels(Power, 2)),
             Reach(Health, 9, Gold(8000)),

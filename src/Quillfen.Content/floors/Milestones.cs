@@ -5,20 +5,22 @@ static class Milestones
 {
     private static readonly Vector2 Size = new(Turf.Size - 2);
 
+    // The necessary ones are numbered to sort before a floor's last two, the boss's fall and the stairs.
+    private static readonly Dictionary<LotKind, (MilestoneType Type, string Name)> ByLot = new()
+    {
+        [LotKind.Home] = (MilestoneType.Necessary, "01_LeftTown"),
+        [LotKind.Boss] = (MilestoneType.Necessary, "97_BossReached"),
+        [LotKind.Waygate] = (MilestoneType.Optional, "Waygate"),
+        [LotKind.Pole] = (MilestoneType.Optional, "Pole"),
+        [LotKind.GoldenChest] = (MilestoneType.Optional, "GoldenChest"),
+    };
+
     public static void AddTo(Land land, Lot lot, int floor)
     {
-        MilestoneType? kind = lot.Kind switch
-        {
-            LotKind.Home or LotKind.Boss => MilestoneType.Necessary,
-            LotKind.Waygate or LotKind.Pole or LotKind.GoldenChest => MilestoneType.Optional,
-            _ => null,
-        };
-        if (kind is not { } type)
+        if (!ByLot.TryGetValue(lot.Kind, out var milestone))
             return;
 
-        // Named so that a floor's milestones sort in the order in which they are reached.
-        string name = $"Mile_Lv{floor + 1:00}_{lot.Depth:00}_{lot.Kind}";
-        land._constructed.AddZone("Milestone", Vector3.Zero, Size)
-            .Owner.Add(new Milestone { _type = type, _milestone = name });
+        var zone = land._constructed.AddZone("Milestone", Vector3.Zero, Size).Owner;
+        zone.Add(new Milestone { _type = milestone.Type, _milestone = $"Mile_Lv{floor + 1:00}_{milestone.Name}" });
     }
 }

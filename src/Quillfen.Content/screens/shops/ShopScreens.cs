@@ -12,7 +12,7 @@ static class ShopScreens
 
     private static void AddUpgradeHouse(ShopSheet sheet)
     {
-        var (attack, carry, body) = (sheet.AddTab("Attack"), sheet.AddTab("Bag"), sheet.AddTab("Hero"));
+        var (attack, carry, body) = (sheet.AddTab("Power"), sheet.AddTab("Capacity"), sheet.AddTab("Hero"));
         var (blade, bag) = (UpgradeRow.AddTo(attack.Page, Wares.Blade), UpgradeRow.AddTo(carry.Page, Wares.Bag));
         sheet.Visuals.AddResourceOffer(Spot.TopLeft(4, -98, 160, 60));
         sheet.Canvas.Add(

@@ -67,7 +67,9 @@ sealed class UpgradeRow : Component
         if (_row.Upgrade is not { } upgrade)
             return;
 
-        _level.Write($"Lv {upgrade.Index + 1}");
+
+        // Counted from 0, as the quests that ask for a level count it.
+        _level.Write($"Lv {upgrade.Index}");
         if (upgrade.ReachedMax)
             _gain.Text = "As good as it gets";
         else if (_ware.Levels is { } levels)

@@ -13,7 +13,7 @@ public class AnalyticsCatalogueTests : DeedTest
             _ => Chain.ClaimAndNextQuest(),
             ["Quests:Quest_Completed_01", "Milestones:Quests:Quest_Completed_01=time"]
         ),
-        ["leave town"] = (test => test.StandAt(HomeLand), ["Milestones:Necessary:Mile_Lv03_00_Home=time"]),
+        ["leave town"] = (test => test.StandAt(HomeLand), ["Milestones:Necessary:Mile_Lv03_01_LeftTown=time"]),
         ["beat the boss"] = (_ => Fell(Foes(bosses: true)[0]), ["Milestones:Necessary:Mile_Lv03_98_BossKilled=time"]),
         ["take the stairs"] = (test => test.TakeTheStairs(), ["Milestones:Necessary:Mile_Lv03_99_LvlCompleted=time"]),
         ["buy a blade"] = (
@@ -42,7 +42,7 @@ public class AnalyticsCatalogueTests : DeedTest
         ["die"] = (_ => Fell(Hero), ["World:Player_Dies", "Level_003:Player_Dies"]),
         ["travel by waygate"] = (
             test => test.TravelHome(),
-            ["Milestones:Optional:Mile_Lv03_05_Waygate=time", "Portal_used:Level_003"]
+            ["Milestones:Optional:Mile_Lv03_Waygate=time", "Portal_used:Level_003"]
         ),
         ["empty a chest"] = (
             test => test.UseUp(Node(node => node is { _type: HarvestType.Chest, _chestType: ChestType.Epic })),

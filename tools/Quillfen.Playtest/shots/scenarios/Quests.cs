@@ -32,9 +32,6 @@ static class Quests
             Chain.ClaimAndNextQuest();
             studio.Play(1);
             studio.Shoot($"reward-{name}");
-            MonoServices.Get<UI_NewObjectClaim>().Claim();
-            studio.Play(0.4f);
-            studio.Shoot($"reward-{name}-claimed");
         }
     }
 
@@ -101,6 +98,7 @@ static class Quests
         Preferences.Write("Floors", Json.Write(new FloorsData(1)));
         Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
         Preferences.Write("Tutorial_Persistence_Data", int.MaxValue);
+        Preferences.Write("Tutorial_Monsters_Defeated", 1);
         Preferences.Write("Quests_Data", quest);
         studio.Stage.Load(GameScene.Build);
         studio.Play(1);
