@@ -67,7 +67,6 @@ sealed class UpgradeRow : Component
         if (_row.Upgrade is not { } upgrade)
             return;
 
-
         // Counted from 0, as the quests that ask for a level count it.
         _level.Write($"Lv {upgrade.Index}");
         if (upgrade.ReachedMax)
