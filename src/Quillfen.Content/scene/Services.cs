@@ -43,7 +43,8 @@ static class Services
             new UnlockedSpecifiedBuildings(),
             new BuildingsAvailableToPurchase(),
             new StorageBuildings(),
-            new HarvestableCrystals(),
+            // A worker has no room for stone, and would only crumble what the toll is paid from.
+            new HarvestableCrystals { _exception = ResourceTypes.Stone },
             new WindowsManager(),
         ];
 

@@ -5,6 +5,8 @@ static class Physique
 {
     private const float FlashTime = 0.09f;
 
+    private static readonly Curve SpringUp = Curve.Through((0, 0), (0.6f, 1), (1, 0.85f));
+
     extension(SceneObject character)
     {
         /// <summary>On the character's own object, where hitters and zones look for it.</summary>
@@ -20,6 +22,14 @@ static class Physique
                     Layer = layer,
                 }
             );
+        }
+
+        /// <summary>It springs up to its model's size out of a puff of dust.</summary>
+        public void AddSpringingUp(CharacterModel model, float radius)
+        {
+            float peak = model.Owner.LocalScale.X / SpringUp.At(1);
+            var growth = Animations.Scale(model.Owner, 0, peak, new(0.35f, SpringUp));
+            character.Add(new Arrival { Sparks = character.Adopt(Sparks.Dust(radius)), Growth = growth });
         }
 
         /// <summary>A wince, a flash of a coat and a few sparks.</summary>

@@ -6,17 +6,16 @@ static class Miners
     private const float Radius = 0.6f;
     private const float ReviveDistance = 1.8f;
 
-    private static readonly Material Cry = new() { Sprite = Signs.Alert, Overlay = true };
+    /// <summary>Workers take the same paths to the same crystal. Each is drawn a little to one side, so that all three show.</summary>
+    private static readonly float[] Lanes = [0, -0.85f, 0.85f];
 
-    /// <summary>Pops up, throbs, and pops away.</summary>
-    private static readonly Curve Insistent = new(t =>
-        MathF.Min(1, 30 * MathF.Min(t, 1 - t)) * (0.85f + 0.15f * MathF.Sin(50 * t))
-    );
+    private static readonly Material Cry = new() { Sprite = Signs.Alert, Overlay = true };
 
     public static Worker Build(int variant)
     {
         var miner = new SceneObject("Worker");
-        var model = miner.Adopt(FolkLooks.Worker(variant));
+        var model = miner.Adopt(FolkLooks.Worker(variant), Vector3.UnitX * Lanes[variant]);
+        miner.AddSpringingUp(model, Radius);
 
         // It can be seen and hit, but it is in nobody's way.
         miner.AddTrunk(Radius, model.Height, GameLayers.Folk).IsTrigger = true;
@@ -51,15 +50,18 @@ static class Miners
         return worker;
     }
 
-    /// <summary>It lasts almost until the next call, so a fallen worker is never hard to find.</summary>
+    /// <summary>One short cry after another: a single long one would hang on after the worker has got up.</summary>
     private static Emitter CallForHelp() =>
         new Emitter
         {
+            Loop = true,
+            Duration = 0.7f,
             Count = 1,
-            Local = true,
-            Lifetime = 7.8f,
+            Shape = Spray.Cone(0),
+            Speed = 2,
+            Lifetime = 0.7f,
             Size = 2.4f,
-            SizeOverLife = Insistent,
+            SizeOverLife = Curve.Through((0, 0), (0.2f, 1), (0.8f, 0.9f), (1, 0)),
             Color = Palette.Coral,
         }.Showing(Cry);
 }

@@ -4,7 +4,7 @@ namespace Quillfen.Content;
 static class GuideArrow
 {
     private const float HidesWithin = 4;
-    private const float Lead = 3.2f;
+    private const float Lead = 3.4f;
     private const float Beat = 0.65f;
 
     public static ArrowPointingAtNextRaft AddTo(SceneObject hero)

@@ -22,6 +22,9 @@ static class Hero
         var hero = new SceneObject("Hero");
         var model = hero.Adopt(new HeroModel());
         model.Owner.Add(new EasedTurn { Briskness = 24 });
+        var body = hero.Add(new Body());
+        hero.Add(new Footfalls { Body = body, Dust = hero.Adopt(HeroSparks.Footfall(), new Vector3(0, 0.2f, -0.6f)) });
+        hero.Add(new Arrival { Sparks = hero.Adopt(HeroSparks.Upgraded(), Vector3.UnitY * 0.3f) });
         hero.AddTrunk(Radius, model.Height, GameLayers.Hero);
         hero.Add(
             new StairClimb { stepRayUpper = hero.AddChild("Ground ray", new(0, 1, 0.8f)), _mask = GameLayers.Ground }
@@ -34,7 +37,7 @@ static class Hero
         var player = hero.Add(
             new Player
             {
-                _rigidbody = hero.Add(new Body()),
+                _rigidbody = body,
                 _animator = model.Animator,
                 _host = hero,
                 _ui_health = HealthBars.AddFriendly(hero, BarHeight),

@@ -58,6 +58,8 @@ sealed class MonsterFrame
         Owner.Add(monster);
         Owner.Add(new Demise());
         Owner.Add(new Bang { Vanishing = Model.Owner, Sound = bang ?? Sounds.MonsterBurst });
+        if (monster is not MeleeEnemy { _specialEntrance: true })
+            Owner.AddSpringingUp(Model, Radius);
         if (monster is ChasingMonster)
             Model.Owner.Add(new EasedTurn { Briskness = 14 / Radius });
         return monster;

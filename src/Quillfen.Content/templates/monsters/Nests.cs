@@ -6,8 +6,11 @@ static class Nests
     private const int Brood = 3;
     private const float SporelingSize = 0.62f;
 
-    /// <summary>Within the nest, which pushes the newborn out: further off, it could lie beyond the shore.</summary>
-    private static readonly Vector3 Door = new(0, 0, -0.9f);
+    /// <summary>
+    /// Within the nest, which pushes the newborn out: further off, it could lie beyond the shore. It is off centre so
+    /// that they slip round the nest toward a hero who stands right behind it.
+    /// </summary>
+    private static readonly Vector3 Door = new(0.35f, 0, -0.85f);
 
     private static readonly MonsterKind Sporelings = new(
         MonsterLooks.Slime,
@@ -39,7 +42,6 @@ static class Nests
     private static MeleeEnemy ArmSporeling(MonsterFrame frame)
     {
         frame.Model.Owner.LocalScale = new Vector3(SporelingSize);
-        frame.Owner.Adopt(Sparks.Dust()).Owner.Add(new OnEnableParticlePlayer());
         return Strikers.Common(frame);
     }
 }

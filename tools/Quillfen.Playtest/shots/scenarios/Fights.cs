@@ -79,6 +79,43 @@ static class Fights
         studio.Strip("hero-power-ups", frames: 12, interval: 0.26f, columns: 6);
     }
 
+    [Scenario]
+    public static void Mining(Studio studio)
+    {
+        Load(studio, floor: 0);
+        studio.Stage.Input.Press(0, Thumb);
+        studio.Frames(2);
+        studio.Stage.Input.Move(0, Thumb + new Vector2(30, 6));
+        studio.Strip("hero-mining", frames: 18, interval: 0.1f, columns: 6);
+    }
+
+    [Scenario]
+    public static void Guided(Studio studio)
+    {
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(6);
+        studio.Shoot("hero-guide-arrow");
+        studio.Stage.Input.Press(0, Thumb);
+        studio.Frames(2);
+        studio.Stage.Input.Move(0, Thumb + new Vector2(8, 30));
+        studio.Strip("hero-first-fight", frames: 4, interval: 0.45f);
+    }
+
+    [Scenario]
+    public static void Workers(Studio studio)
+    {
+        TownLife.LoadRebuilt(studio);
+        studio.PlayUntil(() => Scene.Find<Worker>() is { Storage.Current: > 0 });
+        var worker = Scene.Find<Worker>()!;
+        MonoServices.Get<DefaultCamera>().Followable = worker.Owner;
+        CloseIn(studio, fieldOfView: 18);
+        studio.Strip("worker-mining", frames: 12, interval: 0.15f, columns: 6);
+        worker.Health.Current = 0;
+        studio.Strip("worker-fallen", frames: 6, interval: 0.3f, columns: 6);
+        Hero.Owner.Position = worker.Owner.Position - Vector3.UnitZ * 2;
+        studio.Strip("worker-revived", frames: 6, interval: 0.15f, columns: 6);
+    }
+
     /// <summary>Past the opening and the tutorial, on the first land north of the town.</summary>
     private static void Load(Studio studio, int floor, float fieldOfView = 18)
     {
@@ -86,13 +123,19 @@ static class Fights
         Preferences.Write("Floors", Json.Write(new FloorsData(floor)));
         Preferences.Write("BigBadBoss_Data", Json.Write(new BigBossData(true, true, true)));
         Preferences.Write("Tutorial_Persistence_Data", LastTutorialStep);
+        Preferences.Write("Tutorial_Monsters_Defeated", 1);
         Preferences.Delete("Player_Health");
         Preferences.Delete("Player_Key_Holster");
         Preferences.Delete("Character_Experience");
         studio.Stage.Load(GameScene.Build);
-        studio.Resize(320, 400);
         studio.Play(1);
         Hero.Owner.Position = Maps.ByFloor[floor].Way[0].Cell.Centre - Vector3.UnitZ;
+        CloseIn(studio, fieldOfView);
+    }
+
+    private static void CloseIn(Studio studio, float fieldOfView)
+    {
+        studio.Resize(320, 400);
         Scene.Find<PinchZoomInOut>()!.Enabled = false;
         Camera.Main!.FieldOfView = fieldOfView;
         studio.Play(3);

@@ -26,6 +26,20 @@ static class HeroSparks
             .Showing(Twinkle)
             .With(Sparks.Ripple(Palette.Lemon, 8));
 
+    public static Emitter Footfall() =>
+        new Emitter
+        {
+            Count = 1,
+            Duration = 0.1f,
+            Shape = Spray.Cone(40, 0.4f),
+            Speed = 1.2f,
+            Lifetime = 0.45f,
+            Size = (0.55f, 0.8f),
+            Angle = (0, 360),
+            SizeOverLife = SwellAndFade,
+            Color = Palette.Cream,
+        }.Showing(Puff);
+
     public static Emitter Healing() =>
         new Emitter
         {
