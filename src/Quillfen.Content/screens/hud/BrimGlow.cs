@@ -17,6 +17,6 @@ sealed class BrimGlow : Component
     {
         _phase = (_phase + BreathsPerSecond * Clock.RealDelta) % 1;
         Glow.Enabled = Filling.Fill >= Brim;
-        Glow.Color = Glow.Color with { A = 0.7f + 0.3f * MathF.Sin(_phase * MathF.Tau) };
+        Glow.Color = Glow.Color with { A = 0.8f + 0.2f * MathF.Sin(_phase * MathF.Tau) };
     }
 }

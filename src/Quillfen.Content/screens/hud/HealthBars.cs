@@ -18,7 +18,7 @@ static class HealthBars
     {
         var holder = character.AddChild("Health bar", Vector3.UnitY * height);
         var canvas = holder.AddFloatingCanvas(Vector3.Zero, length, Thickness, CanvasOrder.HealthBars);
-        canvas.Add(new LookAtCamera());
+        canvas.FadingInTheDark().Add(new LookAtCamera());
         canvas.Active = false;
         return holder.Add(
             new UI_WorldHealth

@@ -14,7 +14,7 @@ static class HeroBars
         var place = canvas.AddBox("Experience", HudPlaces.Experience);
         var visuals = place.AddBox("Visuals").PoppingIn();
         var body = visuals.AddBox("Body");
-        var filling = body.AddGlowingBar(Palette.Sky, indent: 72, Palette.Lemon, brim: 0.9f).Filling;
+        var filling = body.AddGlowingBar(Palette.Sky, indent: 72, Palette.Gold, brim: 0.9f).Filling;
         filling.Fill = 0;
         var badge = body.AddPlate(Skin.Badge, Tones.Title, Spot.Left(0, 0, 86, 46)).Owner;
         place.Add(
@@ -58,7 +58,7 @@ static class HeroBars
             "Bar",
             new Spot(new(0, 0.5f), new(1, 0.5f), new(indent / 2, 0), new(-indent, Thickness))
         );
-        var glow = box.AddPicture(Surfaces.Shadow, glowColor, Spot.Fill(-16));
+        var glow = box.AddPicture(Surfaces.Shadow, glowColor, Spot.Fill(-19));
         var bar = box.AddBar(color);
         box.Add(
             new BrimGlow

@@ -8,7 +8,7 @@ static class HudPlaces
     // Down the left edge.
     public static readonly Spot SettingsButton = Spot.TopLeft(Margin, Margin, 54, 56);
     public static readonly Spot Experience = Spot.TopLeft(74, 16, 250, 46);
-    public static readonly Spot Goals = Spot.TopLeft(Margin, 78, 264, 210);
+    public static readonly Spot Goals = Spot.TopLeft(Margin, 78, 264, 214);
 
     // Down the right edge.
     public static readonly Spot Counters = Spot.TopRight(Margin, 18, 158, 310);

@@ -9,7 +9,7 @@ static class QuestCard
 
     public static void Add(SceneObject column)
     {
-        var visuals = column.AddBox("Quest", Spot.Sized(264, 88));
+        var visuals = column.AddBox("Quest", Spot.Sized(264, 92));
 
         var card = visuals.AddPlate(Skin.Card, Tones.Window).Owner.PoppingIn();
         var text = card.AddBox("Text", Spot.Fill(12, 6, PrizeSize + 16, 13));
@@ -42,7 +42,7 @@ static class QuestCard
                         Size = 19,
                         Wraps = true,
                     },
-                    Spot.Fill(0, 0, 0, 26)
+                    Spot.Fill(0, 1, 0, 29)
                 ),
                 _progressFill = bar.Filling,
                 _progressText = bar.Owner.AddLabel("", TextStyle.Small with { Size = 17 }, Spot.Fill(8, 0, 8, 0)),

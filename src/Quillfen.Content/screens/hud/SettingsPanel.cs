@@ -41,6 +41,12 @@ static class SettingsPanel
         well.AddLabel(name, TextStyle.Heading with { Size = 28 }, Spot.Fill(78, 0, 132, 0), Align.Left);
         var toggle = well.AddSwitch(Spot.Right(18, 0, 108, 48));
         toggle.Changed += well.Add(new UI_Toggle { _toggleResponse = well.Add(response(toggle)) }).Toggle;
-        toggle.Changed += _ => MonoServices.Get<ButtonClickAudio>().Play();
+        toggle.Owner.Add(new SwitchClick(toggle));
+    }
+
+    /// <summary>Listens only from the start on, so that showing the saved setting makes no sound.</summary>
+    private sealed class SwitchClick(Toggle toggle) : Component
+    {
+        protected override void OnStart() => toggle.Changed += _ => MonoServices.Get<ButtonClickAudio>().Play();
     }
 }

@@ -3,11 +3,14 @@ namespace Quillfen.Playtest;
 /// <summary>The HUD at its fullest, its panels, and the numbers that rise from the world.</summary>
 static class Overlay
 {
+    private const int WordiestQuest = 2;
+
     private static Player Hero => MonoServices.Get<SpawnedPlayer>().Player!;
 
     [Scenario]
     public static void Crowded(Studio studio)
     {
+        Preferences.Write("Quests_Data", WordiestQuest);
         Start(studio);
         foreach (var type in ResourceTypes.All)
             Purse.Of(type).Add(888_888);
