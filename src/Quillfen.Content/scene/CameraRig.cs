@@ -12,7 +12,7 @@ static class CameraRig
         var rig = new SceneObject("Camera") { Position = play.PositionFor(Vector3.Zero), LocalAngles = play.Angle };
 
         // A shop's screen takes the lower half, so its building is framed in the upper one.
-        var shop = Framing(pitch: 44, distance: 38, aimShort: 9);
+        var shop = Framing(pitch: 40, distance: 33, aimShort: 6.5f);
         var camera = rig.Add(
             new DefaultCamera
             {
@@ -25,7 +25,7 @@ static class CameraRig
                 _buildingSettings = Framing(pitch: 42, distance: 32, speed: 20),
                 _newBuildingSettings = Framing(pitch: 48, distance: 36, speed: 28),
                 _newBuildingReturnSettings = play,
-                _levelUpSettings = Framing(pitch: 24, distance: 19, aimShort: 2),
+                _levelUpSettings = Framing(pitch: 30, distance: 16, aimShort: 4.2f),
             }
         );
         rig.Add(new CameraShaker { _shaker = rig.Add(new ViewShaker()), _preset = new ShakePreset(0.16f, 0.16f) });

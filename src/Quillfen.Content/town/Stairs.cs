@@ -7,7 +7,7 @@ static class Stairs
     private const float SwingTime = 0.9f;
     private const float OpenAngle = 100;
 
-    private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 1.5f);
+    private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 4);
 
     private static readonly Vector3 TollSpot = new(0, 2, 4.4f);
 
@@ -38,7 +38,7 @@ static class Stairs
                 _animator = door,
             }
         );
-        WorldPanels.AddNextFloorButton(stairs, ButtonSpot, porch, gate);
+        WorldPanels.AddNextFloorButton(stairs, ButtonSpot, AddZone(stairs, "Forecourt", from: 0, to: Porch + 1.8f), gate);
         if (hasToll)
             AddToll(stairs, gate);
     }

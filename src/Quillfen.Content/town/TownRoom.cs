@@ -31,13 +31,19 @@ static class TownRoom
                 }
             );
 
+        var waygate = town.Adopt(Waygates.InTown(), TownPlan.Waygate);
+
+        // One by one, because the ground joins the town later and has to stay.
+        foreach (var part in town.Children)
+            part.Add(new SendRenderersToAll());
+
         return town.Add(
             new Room
             {
                 _isTown = true,
                 _starting = starting,
                 _exchanger = exchanger,
-                _waygate = town.Adopt(Waygates.InTown(), TownPlan.Waygate),
+                _waygate = waygate,
             }
         );
     }

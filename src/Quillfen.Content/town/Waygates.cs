@@ -8,7 +8,12 @@ static class Waygates
     public static Waygate InTown() => Build(town: true, "TO THE FLOOR");
 
     /// <summary>Needs about 5 by 5 of clear ground.</summary>
-    public static Waygate OnFloor() => Build(town: false, "TO TOWN");
+    public static Waygate OnFloor()
+    {
+        var gate = Build(town: false, "TO TOWN");
+        gate.Owner.Add(new SendRenderersToAll());
+        return gate;
+    }
 
     private static Waygate Build(bool town, string caption)
     {

@@ -13,7 +13,7 @@ sealed record Hud(SceneObject Owner, SceneObject WeaponsSlot, SceneObject DroneS
         hud.Adopt(NumberPopups.Build());
 
         var canvas = hud.AddScreen("Edges", CanvasOrder.Hud);
-        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) });
+        canvas.FadingInTheDark();
         Counters.Add(canvas);
         HeroBars.AddBag(canvas);
         Badges.AddPerk(canvas);

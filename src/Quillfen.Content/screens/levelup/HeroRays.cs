@@ -3,7 +3,7 @@ namespace Quillfen.Content;
 /// <summary>The rays that turn behind the hero while the world is dark.</summary>
 sealed class HeroRays : HiddenInTheDark
 {
-    private const float Span = 400;
+    private const float Span = 440;
 
     // Straight behind the hero's chest, as the close-up sees it.
     private static readonly Vector3 Offset = new(0, 1.9f, 1.2f);
@@ -16,7 +16,7 @@ sealed class HeroRays : HiddenInTheDark
 
         // A ground canvas stood on end, because that is the kind that the hero hides.
         var rays = owner.AddGroundCanvas(Offset, Span, Span);
-        rays.LocalAngles = new Vector3(24, 0, 0);
+        rays.LocalAngles = new Vector3(30, 0, 0);
         rays.AddBox("Burst").PoppingIn().AddHalo(Palette.Gold);
         rays.Active = false;
         owner.Add(new HeroRays { _rays = rays });

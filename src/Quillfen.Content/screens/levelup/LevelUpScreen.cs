@@ -25,7 +25,7 @@ static class LevelUpScreen
                 _button02 = second._button,
                 _choice01 = first,
                 _choice02 = second,
-                _offers = [],
+                _offers = [new(Armoury.Of(WeaponLooks.Pickaxe), Armoury.Of(WeaponLooks.Cleaver))],
                 _collection = WeaponCollection.AddTo(visuals),
             }
         );
@@ -37,8 +37,8 @@ static class LevelUpScreen
 
     private static void AddBanner(SceneObject canvas)
     {
-        var banner = canvas.AddBox("Banner", Spot.Center(0, 230, 440, 104));
-        banner.AddHalo(Palette.Lemon with { A = 0.7f }, Spot.Sized(520, 520));
+        var banner = canvas.AddBox("Banner", Spot.Center(0, 260, 440, 104));
+        banner.AddHalo(Palette.Lemon with { A = 0.7f }, Spot.Sized(440, 440));
         var text = banner.AddRibbon("", TextStyle.Banner, Spot.Fill());
         foreach (int side in (int[])[-1, 0, 1])
         {

@@ -18,7 +18,7 @@ sealed class OfferCard : Component
         var face = row.AddButtonFace(Tones.Open, Spot.Sized(230, 270));
         var window = face.Top.AddPicture(Surfaces.Hollow, Color.White, Spot.TopBand(4, 168, 1));
         window.Owner.AddHalo(Color.White with { A = 0.8f }, Spot.Sized(168, 168));
-        var icon = window.Owner.AddIcon(null, Spot.Center(0, -6, 156, 156));
+        var icon = window.Owner.AddIcon(null, Spot.Center(0, -1, 132, 132));
         icon.Owner.Add(new Nudge { Reach = new(0, 6, 0) });
         var plate = face.Top.AddPicture(Surfaces.Rounded, Tones.Smoke, Spot.BottomBand(2, 72, 1)).Owner;
         var choice = face
@@ -33,7 +33,7 @@ sealed class OfferCard : Component
                         {
                             Size = 20,
                         },
-                        Spot.TopLeft(10, 28, 90, 26),
+                        Spot.BottomLeft(10, 4, 90, 28),
                         Align.Left
                     ),
                     _tmpBonus = plate.AddLabel(
@@ -61,10 +61,10 @@ sealed class OfferCard : Component
                     {
                         Size = 20,
                     },
-                    Spot.BottomRight(8, 4, 130, 28),
+                    Spot.BottomRight(8, 4, 104, 28),
                     Align.Right
                 ),
-                _rarity = window.Owner.AddLabel("", TextStyle.Small, Spot.TopLeft(10, 6, 120, 26), Align.Left),
+                _rarity = window.Owner.AddLabel("", TextStyle.Small, Spot.TopLeft(10, 4, 120, 24), Align.Left),
             }
         );
         return choice;

@@ -13,7 +13,7 @@ static class DronePanel
         badge.AddIcon(Signs.Tick, Spot.Fill(4));
 
         var canvas = top.AddScreen("Window", CanvasOrder.Screens);
-        canvas.Add(new FadesInTheDark { Opacity = canvas.Add(new Opacity()) });
+        canvas.FadingInTheDark();
         var window = canvas.AddBox("Visuals");
         window.AddDimmer();
         var dialog = window.AddDialog("Delivery Drone", Spot.Sized(440, 500));

@@ -41,6 +41,8 @@ static class ShopScreens
                 _bagTutorialHand = sheet.AddHand(bag._buy),
             }
         );
+        ShopSheet.AddTip(carry.Page, "The more you can carry, the fewer trips you make to the exchanger.");
+        ShopSheet.AddTip(body.Page, "Bosses hit hard. Come to them in good health.");
     }
 
     private static void AddTent(ShopSheet sheet)
@@ -59,6 +61,9 @@ static class ShopScreens
                 _tutorialHand = sheet.AddHand(power._buy),
             }
         );
+
+        var tip = ShopSheet.AddTip(page, "Train your power first, and the other lessons will open.");
+        sheet.Canvas.Add(new ShownWhile { Visuals = tip, Holds = () => power.Upgrade is { Index: 0 } });
     }
 
     private static void AddGuild(ShopSheet sheet)
@@ -92,5 +97,8 @@ static class ShopScreens
                 _basement = UpgradeRow.AddTo(storage.Page, Wares.Basement),
             }
         );
+        ShopSheet.AddTip(carry.Page, "A worker walks home once the bag is full.");
+        ShopSheet.AddTip(travel.Page, "The teleporter needs this floor's waygate to have been found.");
+        ShopSheet.AddTip(storage.Page, "Workers wait while the storage is full.");
     }
 }

@@ -43,8 +43,20 @@ sealed class ShopSheet
         return dialog;
     }
 
-    /// <summary>A column with room for four rows.</summary>
+    /// <summary>A column with room for four rows. </summary>
     public SceneObject AddPage() => _list.AddColumn(Spot.Fill(RowGap), RowGap);
+
+    /// <summary>Ends a short page with a line of advice.</summary>
+    public static SceneObject AddTip(SceneObject page, string tip) =>
+        page.AddLabel(
+            tip,
+            TextStyle.Body with
+            {
+                Size = 20,
+                Color = Palette.Leather,
+            },
+            Spot.Sized(400, UpgradeRow.Height)
+        ).Owner;
 
     public (UI_Button Button, SceneObject Page) AddTab(string caption)
     {

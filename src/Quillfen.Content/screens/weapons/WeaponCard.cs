@@ -6,8 +6,8 @@ sealed class WeaponCard : Component
     /// <summary>As it stands it is the card of a new weapon, which keeps that look until it is pressed.</summary>
     public static readonly Template<UI_Weapon> Template = new(Build);
 
-    private static readonly Spot IconSpot = Spot.Top(0, 7, 84, 84);
-    private static readonly Spot NameSpot = Spot.TopBand(82, 24, 8);
+    private static readonly Spot IconSpot = Spot.Top(0, 9, 78, 78);
+    private static readonly Spot NameSpot = Spot.TopBand(84, 24, 8);
 
     internal required UI_Weapon _card;
     internal required Label _name;
@@ -23,13 +23,13 @@ sealed class WeaponCard : Component
 
     private static UI_Weapon Build()
     {
-        var root = Framing.Box("Weapon card", Spot.Sized(144, 148));
+        var root = Framing.Box("Weapon card", Spot.Sized(144, 162));
         var body = root.AddBox("Body");
         var (locked, lockedContour, lockedBackground) = AddFace(body);
         lockedBackground.Owner.AddPicture(Surfaces.Rounded, Tones.Smoke with { A = 0.45f });
         var shadow = locked.AddIcon(null, IconSpot);
         shadow.Color = Color.Black with { A = 0.5f };
-        locked.AddIcon(Signs.Lock, Spot.Bottom(0, 14, 44, 44));
+        locked.AddIcon(Signs.Lock, Spot.Bottom(0, 22, 48, 48));
         locked.Active = false;
 
         var (unlocked, contour, background) = AddFace(body);
@@ -61,9 +61,9 @@ sealed class WeaponCard : Component
                     {
                         Size = 17,
                     },
-                    Spot.TopBand(103, 21, 8)
+                    Spot.TopBand(107, 21, 10)
                 ),
-                _icons = [.. unlocked.AddPips(Attack.MAX_LEVEL, Spot.BottomBand(7, 18), size: 17).Select(LevelOf)],
+                _icons = [.. unlocked.AddPips(Attack.MAX_LEVEL, Spot.BottomBand(15, 18), size: 17).Select(LevelOf)],
                 _equipped = equipped,
                 _notification = news,
                 _animation = root.Add(new InvokableAnimation()),

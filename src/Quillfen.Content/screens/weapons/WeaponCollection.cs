@@ -11,15 +11,17 @@ static class WeaponCollection
     {
         var shelf = screen.AddPanel(Spot.Bottom(0, 14, 500, 214)).PoppingIn();
         shelf.AddLabel("Your weapons", TextStyle.Heading, Spot.TopLeft(22, 10, 200, CaptionHeight), Align.Left);
+        // The empty places go in first, so that none of them covers a card that swells.
+        var places = shelf.AddBox("Places");
         for (int i = 0; i < WeaponLooks.All.Length; i++)
-            AddCard(shelf, new Vector2(i % Columns - (Columns - 1) / 2f, 0.35f - i / Columns) * Pitch);
+            AddCard(shelf, places, new Vector2(i % Columns - (Columns - 1) / 2f, 0.35f - i / Columns) * Pitch);
         return shelf.Add(new UI_UnlockedCollection());
     }
 
-    private static void AddCard(SceneObject shelf, Vector2 at)
+    private static void AddCard(SceneObject shelf, SceneObject places, Vector2 at)
     {
         var spot = Spot.Center(at.X, at.Y, Pitch - 6, Pitch - 6);
-        var locked = shelf.AddWell(spot);
+        var locked = places.AddWell(spot);
         var silhouette = locked.AddIcon(null, Spot.Fill(6));
         silhouette.Owner.Add(new Opacity { Alpha = 0.4f });
 

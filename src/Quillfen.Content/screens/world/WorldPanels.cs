@@ -66,7 +66,7 @@ static class WorldPanels
         );
     }
 
-    /// <summary>For a hero who has the key and would rather press than walk on.</summary>
+    /// <summary>It only shows to a hero who has paid the toll and brought the key.</summary>
     public static void AddNextFloorButton(
         SceneObject parent,
         Vector3 position,
@@ -77,7 +77,7 @@ static class WorldPanels
         var canvas = AddCanvas(parent, position, 220, 68);
         var offer = canvas.AddBox("With the key");
         var face = offer.AddButtonFace("NEXT FLOOR", Tones.Accept);
-        canvas.Add(new ShownWithKey { Visuals = offer });
+        canvas.Add(new ShownWhile { Visuals = offer, Holds = () => gate.Unlocked && HeroShowsKey() });
         canvas.Add(
             new UI_WorldButtonNextFloor
             {
@@ -127,6 +127,10 @@ static class WorldPanels
         var text = pill.AddLabel("", TextStyle.Button with { Size = 22 }, Spot.Fill(38, 2, 12, 2));
         pill.Add(new UI_ManyCompositeResourceStorage { _storageBuilding = storage, _text = text });
     }
+
+    // The key is put away as soon as the stairs have accepted it.
+    private static bool HeroShowsKey() =>
+        MonoServices.Get<SpawnedPlayer>().Player?.KeyHolster is { Has: true, Holsteable.Active: true };
 
     private static SceneObject AddCanvas(SceneObject parent, Vector3 position, float width, float height) =>
         parent.AddFloatingCanvas(position, width, height).FadingInTheDark();

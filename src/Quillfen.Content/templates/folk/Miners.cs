@@ -21,7 +21,7 @@ static class Miners
         miner.AddTrunk(Radius, model.Height, GameLayers.Folk).IsTrigger = true;
         miner.Add(new Body { IsGhost = true });
 
-        var label = miner.AddFloatingCanvas(Vector3.UnitY * (model.Height + 1.3f), 92, 28);
+        var label = miner.AddFloatingCanvas(Vector3.UnitY * (model.Height + 1.3f), 92, 28).FadingInTheDark();
         label.Add(new LookAtCamera());
         var worker = miner.Add(
             new Worker
@@ -47,6 +47,7 @@ static class Miners
                 _storageBuilding = worker,
             }
         );
+        miner.Add(new SendRenderersToAll());
         return worker;
     }
 

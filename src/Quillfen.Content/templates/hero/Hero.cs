@@ -9,6 +9,9 @@ static class Hero
     private const float LeastDrag = 8;
     private const float LampReach = 8;
 
+    /// <summary>From before him and above, so that it lights his face.</summary>
+    private static readonly Vector3 LampAngles = new(30, 195, 0);
+
     /// <summary>Under his feet. Over his head, it would hide the face of whatever he is fighting.</summary>
     private const float BarHeight = -2.2f;
 
@@ -29,7 +32,8 @@ static class Hero
         hero.Add(
             new StairClimb { stepRayUpper = hero.AddChild("Ground ray", new(0, 1, 0.8f)), _mask = GameLayers.Ground }
         );
-        hero.AddChild("Lamp", new Vector3(0, 2.5f, 0)).Add(new Light { Reach = LampReach });
+        var lamp = hero.AddChild("Lamp", new Vector3(0, 2.5f, 0)).Add(new Light { Reach = LampReach });
+        lamp.Owner.LocalAngles = LampAngles;
 
         // Before the pile and the sparks join the model, so that only the hero himself flashes.
         var damageable = Vulnerability(hero, model);

@@ -91,6 +91,23 @@ static class Windows
         studio.ShootEveryShape("map");
     }
 
+    [Scenario]
+    public static void WorldPanels(Studio studio)
+    {
+        LoadWith(studio, gold: 900);
+        Enter(studio, Scene.Find<Blacksmith>()!._ui_upgrade._detection);
+        studio.Shoot("panel-smithy");
+        Enter(studio, MonoServices.Get<TownBuilder>().Town!.Waygate!._buttonDetection!);
+        studio.Shoot("panel-waygate");
+        Enter(studio, Scene.Find<UI_WorldButtonNextFloorUnlock>()!._detection);
+        studio.Shoot("panel-toll");
+        Scene.Find<GoToNextFloorGate>()!.Unlock();
+        Scene.Find<UI_WorldButtonNextFloorUnlock>()!.Owner.Destroy();
+        Hero.KeyHolster.Add();
+        studio.Play(1);
+        studio.Shoot("panel-stairs");
+    }
+
     private static void LoadWith(Studio studio, int gold)
     {
         TownLife.LoadRebuilt(studio);
