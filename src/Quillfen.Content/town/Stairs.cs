@@ -38,7 +38,12 @@ static class Stairs
                 _animator = door,
             }
         );
-        WorldPanels.AddNextFloorButton(stairs, ButtonSpot, AddZone(stairs, "Forecourt", from: 0, to: Porch + 1.8f), gate);
+        WorldPanels.AddNextFloorButton(
+            stairs,
+            ButtonSpot,
+            AddZone(stairs, "Forecourt", from: 0, to: Porch + 1.8f),
+            gate
+        );
         if (hasToll)
             AddToll(stairs, gate);
     }
