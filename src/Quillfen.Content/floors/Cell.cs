@@ -22,6 +22,8 @@ readonly record struct Cell(int X, int Z)
 
     public static Cell operator -(Cell to, Cell from) => new(to.X - from.X, to.Z - from.Z);
 
+    public static Cell operator -(Cell step) => new(-step.X, -step.Z);
+
     /// <summary>One of so many choices, which is always the same for this place.</summary>
     public int Pick(int choices, int salt = 0) => (int)Scatter.Between(0, choices, X * 64 + Z, salt);
 }

@@ -29,7 +29,7 @@ sealed class FloorPlan
 
     /// <summary>The steps from a land to the one it is bought from, and to those that are bought from it.</summary>
     public IEnumerable<Cell> LinksOf(Lot lot) =>
-        Lots.Where(other => other.Parent == lot).Select(child => child.Entry).Append(default(Cell) - lot.Entry);
+        Lots.Where(other => other.Parent == lot).Select(child => child.Entry).Append(-lot.Entry);
 
     private static Dictionary<Cell, string> Read(string map)
     {

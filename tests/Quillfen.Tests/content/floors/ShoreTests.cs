@@ -63,5 +63,26 @@ public class ShoreTests : ShippedFloorTest
         Assert.InRange(Vector3.Distance(home, Hero.Owner.Position), 0, 0.6f);
     }
 
+    [Fact]
+    public void A_crystal_that_grows_back_under_the_hero_does_not_push_him_off_the_land()
+    {
+        Load(floor: 0);
+        var home = LandAt(new Vector3(0, 0, 24))!;
+
+        foreach (var point in home.Owner.AllBelow<RoomSpawner>())
+        {
+            point.Owner.FindBelow<Harvest>()!.Owner.Destroy();
+            Frames();
+            point.Spawners[0].Decrement();
+            Hero.Owner.Position = point.Owner.Position + Vector3.UnitX * MathF.Sign(point.Owner.Position.X) * 0.5f;
+            point.Spawners[0].Spawn();
+            Play(0.5f);
+            Assert.True(IsOnBuiltLand(Hero.Owner.Position));
+
+            SteerToward(home.Pivot.Position);
+            Assert.InRange(Vector3.Distance(home.Pivot.Position, Hero.Owner.Position), 0, 0.6f);
+        }
+    }
+
     private static Vector3 AnyWay() => Rotations.FromAngles(0, Dice.Index(360), 0).Turn(Vector3.UnitZ);
 }

@@ -34,7 +34,7 @@ static class Islands
             foreach (var lot in plan.Lots.Where(lot => lot.Depth <= halfWay.Depth + 1 && lot.Kind != LotKind.Boss))
                 AllLands.First(land => land.Pivot.Position == lot.Cell.Centre).ForceUnlock();
             studio.Play(1);
-            Visit(studio, halfWay.Parent!.Cell.Centre);
+            Visit(studio, halfWay.Parent!.Cell.Centre - halfWay.Parent.Entry.Centre / 2);
             studio.Shoot($"floor-{floor + 1}");
         }
     }
@@ -50,7 +50,7 @@ static class Islands
             AllLands.ForEach(land => land.ForceUnlock());
             studio.Play(2);
             var boss = plan.Way[^1].Cell.Centre;
-            Studio.Aim(boss with { X = boss.X / 4, Z = boss.Z / 2 }, distance: 70 + boss.Z, pitch: 60);
+            Studio.Aim(boss with { X = boss.X / 4, Z = boss.Z / 2 + 10 }, distance: 80 + boss.Z * 0.85f, pitch: 72);
             studio.Shoot($"floor-{floor + 1}-overview");
         }
     }

@@ -3,15 +3,15 @@ using static Quillfen.Content.Shapes;
 
 namespace Quillfen.Content;
 
-/// <summary>Moss, reeds and giant toadstools in still, green water.</summary>
+/// <summary>Moss, reeds and giant toadstools in still, violet water.</summary>
 sealed class MarshTheme : Theme
 {
-    public override Color Water => Color.Hex(0x2F9A90);
+    public override Color Water => Color.Hex(0x6656B4);
     public override Color Sunlight => new(0.93f, 0.97f, 0.86f);
-    public override Color Ground => Color.Hex(0x7BA85C);
-    public override Color LightGround => Color.Hex(0x9FC564);
-    public override Color DarkGround => Color.Hex(0x5A9160);
-    public override Color Lip => Color.Hex(0x3F7350);
+    public override Color Ground => Color.Hex(0x5FA378);
+    public override Color LightGround => Color.Hex(0x86C080);
+    public override Color DarkGround => Color.Hex(0x45886F);
+    public override Color Lip => Color.Hex(0x357260);
     public override Color UpperCliff => Color.Hex(0x6E5560);
     public override Color LowerCliff => Color.Hex(0x4B3F58);
     public override Color Beach => Color.Hex(0x9C9468);
@@ -19,7 +19,7 @@ sealed class MarshTheme : Theme
     public override Color Rock => Palette.Slate;
 
     public override Shape Tree(int seed) =>
-        seed % 2 == 0 ? Willow(seed) : Toadstool(seed % 4 == 1 ? Palette.Purple : Palette.Coral);
+        seed % 2 == 0 ? Willow(seed) : Toadstool(seed % 4 == 1 ? Palette.Amber : Palette.Coral);
 
     public override Shape Shrub(int seed) =>
         (seed % 3) switch
@@ -63,8 +63,8 @@ sealed class MarshTheme : Theme
     private static Shape Willow(int seed) =>
         Group(
             Trunk(0.55f, 2.6f, Palette.Bark),
-            Foliage(1.55f, Palette.Bog, Palette.Teal, seed).Scaled(1, 0.7f, 1).At(0, 3, 0),
-            Cone(0.34f, 1.7f, Palette.Teal.Darker(0.3f), 3).Turned(pitch: 180).At(0, 2.9f, 1.25f).Around(6)
+            Foliage(1.55f, Palette.Moss.Darker(), Palette.Lime.Darker(0.15f), seed).Scaled(1, 0.7f, 1).At(0, 3, 0),
+            Cone(0.34f, 1.7f, Palette.Moss, 3).Turned(pitch: 180).At(0, 2.9f, 1.25f).Around(6)
         );
 
     private static Shape Toadstool(Color cap) =>
