@@ -40,6 +40,7 @@ sealed class Archipelago(int floor, FloorPlan plan)
         {
             var land = _lands[lot.Cell] = wilds.Adopt(LandOf(lot));
             Landscaping.AddField(land, lot.Cell, plan.Theme);
+            Milestones.AddTo(land, lot, floor);
             if (lot is { ComesFree: true, Parent.Cell: var giver })
                 _lands[giver]._landsToUnlock = [.. _lands[giver]._landsToUnlock, land];
         }
