@@ -19,7 +19,7 @@ static class QuestChain
             Sell(150, Gold(250)),
             Mine(3, ResourceTypes.Stone, Gold(200), GoldenBagDrop),
             Buy(BuildingType.Helper, Levels(Capacity, 1)),
-            Reach(Power, 3, Gold(300)),
+            Reach(Power, 5, Gold(300)),
             DefeatBosses(1, StairsKey, Gold(500)),
             // The frost. Each floor brings the castle's quests back, so after a boss there are always some to complete.
             Buy(BuildingType.Helper_Upgrade, Gold(600)),
@@ -38,8 +38,8 @@ static class QuestChain
             // The embers.
             CollectCrystals(6000, Gold(4000), RicherGoldenBag(0.5f), GoldenBagDrop),
             Reach(Speed, 6, Gold(5000)),
-            Sell(10000, Levels(Power, 2)),
-            Reach(Health, 9, Gold(8000)),
-            Reach(Power, 10, Weapon(WeaponLooks.Sunblade)),
+            Sell(15000, Levels(Power, 2)),
+            Reach(Health, 10, Gold(8000)),
+            Reach(Power, 11, Weapon(WeaponLooks.Sunblade)),
         ];
 }
