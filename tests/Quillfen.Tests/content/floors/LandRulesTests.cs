@@ -72,6 +72,32 @@ public class LandRulesTests : ShippedFloorTest
         );
     }
 
+    [Theory, MemberData(nameof(EveryFloor))]
+    public void Walls_leave_no_way_from_the_town_to_the_boss(int floor)
+    {
+        Load(floor);
+        BuildEveryLand();
+        List<Collider> found = [];
+        HashSet<Vector3> reached = [];
+        Stack<Vector3> open = new([new Vector3(0, 1, 24)]);
+
+        // Flooded by something slimmer than the hero, and stopped by nothing but rails and walls.
+        while (open.TryPop(out var spot))
+        {
+            Colliders.InSphere(spot, 0.55f, found);
+            if (found.Exists(Bars) || !reached.Add(spot))
+                continue;
+            Assert.True(IsOnBuiltLand(spot), $"The rails leak at {spot}");
+            Array.ForEach(Cell.Steps, step => open.Push(spot + step.Direction));
+        }
+
+        Assert.Contains(new Vector3(0, 1, 36), reached);
+        Assert.DoesNotContain(Maps.ByFloor[floor].Way[^1].Cell.Centre + Vector3.UnitY, reached);
+
+        static bool Bars(Collider collider) =>
+            collider.Owner.Name == "Rail" || collider.Owner.Get<Harvest>() is { _type: HarvestType.Wall };
+    }
+
     [Fact]
     public void Only_the_town_has_the_same_ids_on_two_floors()
     {
