@@ -26,10 +26,11 @@ sealed class Rail : Component
 
     private IEnumerator<Wait> Co_Open()
     {
+        // Nobody sets foot on a land that is still rising: a quick hero would be shut in by its crystal wall.
+        Wall.Active = !Beyond.IsConstructed;
         while (!Beyond.IsConstructed)
             yield return Wait.Frame;
-        Wall.Active = false;
         yield return Wait.Seconds(Upheaval.Duration);
-        Cliff.Active = false;
+        Wall.Active = Cliff.Active = false;
     }
 }

@@ -70,6 +70,12 @@ sealed class Chronicle(TextWriter timeline)
 
     public static double Minutes(double seconds) => Math.Round(seconds / 60, 1);
 
+    private static string Strength()
+    {
+        var (health, weapon) = (Sight.Hero.Health, Sight.One<Weapons>().Equipped!.Attack);
+        return $"with damage {weapon.GetTotalDamage():0.#}, health {health.Current:0}/{health.Maximum} and a bag of {Purse.All.Maximum}";
+    }
+
     private void ObserveTheStory()
     {
         if (_firstCrystal is null && Purse.All.Crystals > 0)
@@ -80,14 +86,11 @@ sealed class Chronicle(TextWriter timeline)
             _tutorialEnded = Sight.TutorialIsOver ? Time : null;
         }
         if (Rose("boss", Sight.BossIsBeaten.ToInt()))
-            Advance($"boss beaten, with {Sight.Hero.Health.Percentage * 100:0}% of the hero's health left");
+            Advance($"boss beaten, {Strength()}");
         if (Rose("floor", Sight.Floor))
         {
             _floorsBegun.Add(Time);
-            var (hero, weapon) = (Sight.Hero, Sight.One<Weapons>().Equipped!.Attack);
-            Advance(
-                $"floor {Sight.Floor}, with damage {weapon.GetTotalDamage():0.#}, health {hero.Health.Maximum} and a bag of {Purse.All.Maximum}"
-            );
+            Advance($"floor {Sight.Floor}, {Strength()}");
         }
     }
 

@@ -37,6 +37,20 @@ public class LandPurchaseTests : ShippedFloorTest
     }
 
     [Fact]
+    public void No_hero_is_quick_enough_to_get_behind_a_new_lands_wall()
+    {
+        Load(floor: 0);
+        var wall = Maps.ByFloor[0].Way.First(lot => lot.Kind == LotKind.Wall).Cell.Centre;
+        LandAt(FirstLand)!.ForceUnlock();
+        StandAt(wall - Vector3.UnitZ * 7);
+
+        LandAt(wall)!.ForceUnlock();
+        SteerToward(wall, seconds: Upheaval.Duration + 0.3f);
+
+        Assert.True(Hero.Owner.Position.Z < wall.Z - 5, $"The hero got to {Hero.Owner.Position}.");
+    }
+
+    [Fact]
     public void The_princess_gives_the_crown_only_once_the_last_boss_has_fallen()
     {
         Load(floor: 4);
