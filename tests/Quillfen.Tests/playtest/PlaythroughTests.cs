@@ -18,7 +18,9 @@ public class PlaythroughTests
             run.Restart();
             run.Stage.Load(GameScene.Build);
             game.PlayUntil(() => Sight.One<Tutorial>().Tutorial_Step >= step);
-            reported.AddRange(run.Stage.Analytics.Log.Select(report => report.Name).Where(name => name.StartsWith("Tutorial:")));
+            reported.AddRange(
+                run.Stage.Analytics.Log.Select(report => report.Name).Where(name => name.StartsWith("Tutorial:"))
+            );
             Assert.Null(run.Stage.FirstFault);
         }
 

@@ -47,7 +47,7 @@ public class LandRulesTests : ShippedFloorTest
             Assert.True(offered.Created.Left > 0);
 
             offered.ForceUnlock();
-            Frames(2);
+            Play(Upheaval.Duration + 0.1f);
         }
 
         Assert.All(AllLands, land => Assert.True(land.IsConstructed, land.Owner.Name));
