@@ -19,7 +19,7 @@ static class Sparks
             OtherColor = Palette.White,
         }
             .Showing(Glint)
-            .With(Flash(color, 4 * size));
+            .With(Flash(color.Lighter(0.5f) with { A = 0.6f }, 3.5f * size));
 
     /// <summary>Something soft coming apart: a puff, flying blobs and a ring.</summary>
     public static Emitter Burst(Color color, float size = 1) =>

@@ -22,8 +22,8 @@ sealed record CrystalGrowth(Color Color, int Sides, float Girth, float Height, f
         Table: 0.55f,
         Lean: 16
     );
-    public static readonly CrystalGrowth Purple = new(Palette.PurpleCrystal, 5, 0.48f, 3.5f, 0.6f, Table: 0, Lean: 22);
-    public static readonly CrystalGrowth Pink = new(Palette.PinkCrystal, 3, 0.8f, 2.7f, 0.48f, Table: 0, Lean: 44);
+    public static readonly CrystalGrowth Purple = new(Palette.PurpleCrystal, 5, 0.54f, 3.5f, 0.6f, Table: 0, Lean: 22);
+    public static readonly CrystalGrowth Pink = new(Palette.PinkCrystal, 3, 0.95f, 2.8f, 0.48f, Table: 0, Lean: 44);
 
     private const int OuterShards = 6;
 
@@ -37,7 +37,7 @@ sealed record CrystalGrowth(Color Color, int Sides, float Girth, float Height, f
                 .Jittered(0.09f, Sides)
                 .Mottled(0.1f)
                 .Shaded(),
-            Shard(1, Height, stage < 2 ? 1 : 1 - 0.2f * stage, 0).Turned(roll: -4 * stage).At(0, 0.2f, 0),
+            Shard(1, Height, 1 - 0.19f * stage, 0).Turned(roll: -4 * stage).At(0, 0.2f, 0),
             Many(
                 OuterShards,
                 i =>
@@ -71,21 +71,13 @@ sealed record CrystalGrowth(Color Color, int Sides, float Girth, float Height, f
     private Shape Shard(float thickness, float height, float left, int seed)
     {
         float radius = Girth * thickness;
-        var (foot, tip) = (Color.Darker(0.3f), Color.Lighter(0.45f));
         var shard =
             left < 1
-                ? Lathe(
-                        foot,
-                        Sides,
-                        (radius * 0.7f, 0),
-                        (radius * 0.95f, height * left * 0.8f),
-                        (radius * 0.3f, height * left * 0.85f)
-                    )
+                ? Lathe(Color, Sides, (radius * 0.7f, 0), (radius * 0.95f, height * left * 0.8f), (radius * 0.3f, height * left * 0.85f))
                     .Jittered(0.14f, seed)
-                    .FadingTo(Color)
-                    .Topped(Color.Lighter(0.6f))
-                : Lathe(foot, Sides, (radius * 0.65f, 0), (radius, height * Shoulder), (radius * Table, height))
-                    .FadingTo(tip);
-        return shard.Bottomless().Mottled(0.16f, seed).Glowing(0.38f).Turned(yaw: 37 * seed);
+                    .Gemlike()
+                    .Topped(Color.Lighter(0.5f))
+                : Lathe(Color, Sides, (radius * 0.65f, 0), (radius, height * Shoulder), (radius * Table, height)).Gemlike();
+        return shard.Bottomless().Mottled(0.2f, seed).Glowing(0.3f).Turned(yaw: 37 * seed);
     }
 }

@@ -52,14 +52,13 @@ static class NatureLooks
             )
             .FadingTo(Lime.Darker(0.08f))
             .Mottled();
-        var apple = Group(Ball(0.32f, Red, 6).Glowing(0.25f), Cone(0.07f, 0.2f, Bark, 3).At(0, 0.26f, 0));
+        var apple = Ball(0.36f, Red, 6).FadingTo(Coral).Glowing(0.25f);
         var apples = Many(
             Apples - 2 * stage,
             i =>
                 apple.At(
-                    Rotations.FromAngles(i % 2 == 0 ? -12 : -48, 95 + 97 * i % 190, 0).Turn(Vector3.UnitZ)
-                        * size
-                        * 1.02f
+                    Rotations.FromAngles(i % 2 == 0 ? -14 : -52, 170 + 137 * i, 0).Turn(Vector3.UnitZ)
+                        * size * 0.95f
                 )
         );
         return Group(

@@ -17,7 +17,7 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
     public Mesh[] Stages =>
         field ??= [.. Enumerable.Range(0, LastStage + 1).Select(stage => shapeAt(stage).Bottomless().ToMesh())];
 
-    public Sprite Icon => field ??= Content.Icon.Of(() => shapeAt(0));
+    
 
     public Template<ParticlePrefab> Struck =>
         field ??= Sparks.Pooled(() => Chips(count: 5).With(Sparks.Hit(Color, 0.8f)));
@@ -25,7 +25,7 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
     public Template<ParticlePrefab> Shattered =>
         field ??= Sparks.Pooled(() =>
             Chips(count: 12, size: 1.35f)
-                .With(Sparks.Flash(Color, 9), AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
+                .With( AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
         );
 
     private Emitter Chips(int count, float size = 1) => Sparks.Debris(Chip(), Color, count, size);

@@ -10,11 +10,6 @@ static class PoleModel
 
     private const int Stripes = 7;
 
-    public static readonly Sprite Portrait = Icon.Of(
-        () => Group(Shape.From(Foot), Shape.From(Mast)),
-        new(0, 14, Size: 256, Outline: 0.02f)
-    );
-
     public static Mesh Foot =>
         field ??= Group(Prism(1.3f, 0.25f, Stone, 8, 0.08f), Prism(0.7f, 0.55f, Slate, 8, 0.08f)).Bottomless().ToMesh();
 
@@ -24,10 +19,8 @@ static class PoleModel
                     Stripes,
                     i => Prism(0.26f, Height / Stripes, i % 2 == 0 ? Red : White, 6).At(0, i * Height / Stripes, 0)
                 ),
-                Cone(1.35f, 0.8f, Red, 8)
-                    .Painted((at, _) => (int)(MathF.Atan2(at.X, at.Z) / MathF.PI * 4 + 8.1f) % 2 == 0 ? White : null)
-                    .At(0, Height - 0.4f, 0),
-                Star(0.5f, 0.3f, Gold).Glowing(0.5f).At(0, Height + 0.75f, 0),
+                Group(Torus(1.15f, 0.11f, Gold, 10), Block(0.1f, 0.1f, 1.15f, Amber).At(0, 0, 0.57f).Around(5)).At(0, Height - 0.4f, 0),
+                Star(0.5f, 0.3f, Gold).Glowing(0.5f).At(0, Height + 0.4f, 0),
                 Many(
                     5,
                     i =>

@@ -8,11 +8,6 @@ static class PrizeModels
 {
     public const float CageRadius = 2;
 
-    public static readonly Sprite KeyIcon = Icon.Of(() => Key, new(Yaw: 10, Pitch: 5, Roll: -40));
-    public static readonly Sprite BagIcon = Icon.Of(() => GoldenBag, new(Yaw: 0, Pitch: 12));
-    public static readonly Sprite SwordIcon = Icon.Of(() => GoldenSword, new(Yaw: 10, Pitch: 0));
-    public static readonly Sprite BombIcon = Icon.Of(() => Bomb, new(Yaw: 0, Pitch: 12));
-
     /// <summary>Upright, with its bow at the top, and centred on the origin.</summary>
     public static Mesh Key =>
         field ??= Group(

@@ -1,6 +1,6 @@
 namespace Quillfen.Content;
 
-/// <summary>What the golden chest holds. It leaves the lower screen free, so that the hero can walk away.</summary>
+/// <summary>What the golden chest holds. It leaves the rest of the screen free, so that the hero can walk away.</summary>
 static class GoldenChestWindow
 {
     private static readonly Template<UI_ResourceReward> Reward = new(() =>
@@ -19,7 +19,7 @@ static class GoldenChestWindow
     public static UI_Button AddTo(GoldenChest chest, PlayerDetection zone)
     {
         var canvas = chest.Owner.AddScreen("Window", CanvasOrder.Screens);
-        var dialog = canvas.AddDialog("Golden chest", Spot.Top(0, 110, 420, 276), Palette.Amber);
+        var dialog = canvas.AddDialog("Golden chest", Spot.Bottom(0, 90, 420, 276), Palette.Amber);
         var window = canvas.Add(
             new UI_GoldenChest
             {

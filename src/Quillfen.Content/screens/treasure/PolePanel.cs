@@ -28,7 +28,7 @@ static class PolePanel
         var arrow = track.AddBox("Arrow", Spot.Center(0, 0, 0, 0));
         for (int i = -1; i <= 1; i++)
         {
-            var head = arrow.AddPicture(Signs.Arrow, color, Spot.Center(i * 88 - way * Slide / 2, 0, 100, 100)).Owner;
+            var head = arrow.AddPicture(Signs.Arrow, color, Spot.Center(i * 104 - way * Slide / 2, 0, 92, 92)).Owner;
             head.LocalAngles = new Vector3(0, 0, -90 * way);
         }
         return arrow.Add(new Nudge { Reach = new(way * Slide, 0, 0) }).Owner;

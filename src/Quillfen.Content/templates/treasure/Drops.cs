@@ -23,7 +23,7 @@ static class Drops
         Of(ResourceTypes.Gold, pivot, amount) with
         {
             OverrideParticle = Pieces.GoldShower,
-            FlyDelay = 0.6f,
+            FlyDelay = 0.9f,
             AudioFirstFrame = Sfx.Of(Sounds.Coin),
         };
 }

@@ -47,7 +47,7 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
                 _damageableSettings = new()
                 {
                     Team = DamageableTeam.Crystal,
-                    Pivot = node.AddChild("Top", Vector3.UnitY * 2 * Look.Middle),
+                    Pivot = node,
                     DamageAlways1 = CountsBlows,
                     Sfx = Sfx.Near(Sound),
                 },

@@ -5,6 +5,7 @@ static class OfferPanels
 {
     public static readonly Vector2 ButtonSize = new(156, 64);
 
+    private const float Clearance = 0.8f;
     private const float Peak = 1.12f;
 
     private static readonly Curve PopUp = Curve.Through((0, 0.3f), (0.6f, 1), (1, 1 / Peak));
@@ -12,7 +13,9 @@ static class OfferPanels
     /// <summary>An empty floating panel, to be shown and hidden as a whole.</summary>
     public static SceneObject AddOfferPanel(this SceneObject parent, float height, Vector2 size)
     {
-        var canvas = parent.AddFloatingCanvas(Vector3.UnitY * height, size.X, size.Y, order: 1);
+        // North of the thing as well as above it, or the camera would see the panel in front of it.
+        var position = new Vector3(0, height, size.Y * Framing.WorldUnit / 2 + Clearance);
+        var canvas = parent.AddFloatingCanvas(position, size.X, size.Y, CanvasOrder.Numbers);
         var panel = canvas.AddBox("Panel");
         Animations.Scale(panel, 0, Peak, new(0.2f, PopUp)).Automatic();
         return panel;

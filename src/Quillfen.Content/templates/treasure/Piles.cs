@@ -3,43 +3,43 @@ namespace Quillfen.Content;
 /// <summary>The piles of crystals: on the hero's back, beside the exchanger and in the storage's bins.</summary>
 static class Piles
 {
-    private const float Cell = 1;
-    private const float ItemSize = 0.66f;
+    private const float ItemSize = 0.8f;
+    private const float Tilt = 38;
 
-    private static readonly Template<PlaceableSlot> Slot = new(() => new SceneObject("Slot").Add(new PlaceableSlot()));
     private static readonly Curve PopIn = Curve.Through((0, 0), (0.55f, 1), (1, 0.7f));
 
-    private static Mesh Aura => field ??= Shapes.Block(1, 1, 1, Palette.Lemon, bevel: 0.2f).Glowing().ToMesh();
+    /// <summary>Inside out, so that only its far side is drawn: behind the crystals, and all round them.</summary>
+    private static Mesh Aura => field ??= Shapes.Block(1, 1, 1, Color.White, bevel: 0.22f).InsideOut().ToMesh();
 
-    /// <summary>Adds the hero's pile, with the middle of its foot at the pivot.</summary>
+    /// <summary>Adds the hero's pile, with the middle of its foot at the pivot. Any taller, it would hide his head.</summary>
     public static StackingInventory AddCarried(SceneObject pivot)
     {
-        var cells = new Vector3(3, 9, 2);
-        var pile = pivot.AddChild("Crystals", Centering(cells));
+        var grid = new Grid(new(3, 6, 2), Cell: 1.2f);
+        var pile = pivot.AddChild("Crystals", grid.Centering - Vector3.UnitY * 0.25f);
         return pile.Add(
             new StackingInventory
             {
                 _goldType = ResourceTypes.Gold,
-                _slotTemplate = Slot,
-                _worldSize = cells * Cell,
-                _radius = Cell / 2,
+                _slotTemplate = JumbledSlots(),
+                _worldSize = grid.Size,
+                _radius = grid.Cell / 2,
                 _audio = Sfx.Of(Sounds.Toss),
                 _rate = 0.03f,
-                _sendExtraEvery = 24,
+                _maxStackAddPerSource = 2,
                 _glowObject = AddFullGlow(pile),
-                _glowWidthLength = new Vector3(1.5f, 1, 1.4f),
+                _glowWidthLength = new Vector3(2, 1, 1.8f),
                 _bagCenter = pivot,
             }
         );
     }
 
     /// <summary>What the exchanger has bought on this floor, in a pen of that width and depth.</summary>
-    public static ExchangerStackingInventory Sold(Vector2 floor) => Penned(floor, layers: 5);
+    public static ExchangerStackingInventory Sold(Vector2 floor) => Penned(Grid.Covering(floor, cell: 1.2f, items: 60));
 
-    /// <summary>One bin of the storage.</summary>
+    /// <summary>One bin of the storage. The next is only begun when this one holds as much as the rules expect.</summary>
     public static ExchangerStackingInventory Stored(Vector2 floor, int index)
     {
-        var pile = Penned(floor, layers: 4);
+        var pile = Penned(Grid.Covering(floor, cell: 0.48f, ExchangerStackingInventory.MostStoredItems));
         (pile._storage, pile._saveName) = (true, $"Storage_Stacking_Inventory_Data_{index}");
         return pile;
     }
@@ -47,7 +47,7 @@ static class Piles
     /// <summary>The drone's load. Like a bin of the storage, it takes no notice of sales at the exchanger.</summary>
     public static ExchangerStackingInventory Airborne(Vector2 floor)
     {
-        var pile = Penned(floor, layers: 5);
+        var pile = Penned(Grid.Covering(floor, cell: 1.2f, items: 36));
         (pile._storage, pile._saveName, pile._rate) = (true, "Drone_Stacking_Inventory_Data", 0.04f);
         pile._audio = Sfx.Near(Sounds.Toss);
         return pile;
@@ -57,7 +57,7 @@ static class Piles
         new(() =>
         {
             var item = new SceneObject("Item");
-            var piece = item.AddPart("Piece", look.Piece);
+            var piece = item.AddPart("Piece", look.Plain);
             piece.CastsShadow = false;
             Animations.Scale(piece.Owner, 0, ItemSize / PopIn.At(1), new(0.25f, PopIn)).Automatic();
             var arc = new ThrowableSettings
@@ -70,34 +70,52 @@ static class Piles
             return item.Add(new PlaceableObject { _settings = arc });
         });
 
-    private static ExchangerStackingInventory Penned(Vector2 floor, int layers)
-    {
-        var across = (floor - new Vector2(ItemSize)) / new Vector2(Pile.Spacing.X, Pile.Spacing.Z) / Cell;
-        var cells = new Vector3(MathF.Round(across.X + 1), layers, MathF.Round(across.Y + 1));
-        return new SceneObject("Crystals") { LocalPosition = Centering(cells) }.Add(
+    private static ExchangerStackingInventory Penned(Grid grid) =>
+        new SceneObject("Crystals") { LocalPosition = grid.Centering }.Add(
             new ExchangerStackingInventory
             {
                 _goldType = ResourceTypes.Gold,
-                _slotTemplate = Slot,
-                _worldSize = cells * Cell,
-                _radius = Cell / 2,
+                _slotTemplate = JumbledSlots(),
+                _worldSize = grid.Size,
+                _radius = grid.Cell / 2,
             }
         );
-    }
 
-    /// <summary>Slots crowd toward one corner of their box. This puts their middle back over the pile's parent.</summary>
-    private static Vector3 Centering(Vector3 cells) =>
-        ((cells - Vector3.One) * (Vector3.One - Pile.Spacing) * Cell / 2).Flat();
+    /// <summary>Each slot leans its own way, or a pile would be one smooth block.</summary>
+    private static Template<PlaceableSlot> JumbledSlots()
+    {
+        int made = 0;
+        return new(() =>
+        {
+            var lean = Scatter.Offset(Vector3.UnitX * made++, seed: 0) * new Vector3(Tilt, 180, Tilt);
+            return new SceneObject("Slot") { LocalAngles = lean }.Add(new PlaceableSlot());
+        });
+    }
 
     private static SceneObject AddFullGlow(SceneObject pile)
     {
-        var glow = pile.AddPart("Full", Aura);
-        (glow.CastsShadow, glow.Material) = (
-            false,
-            new Material { Shading = Shading.Unlit, Blending = Blending.Alpha }
-        );
-        var (dim, bright) = (Palette.White with { A = 0.15f }, Palette.White with { A = 0.55f });
-        Animations.Tint(glow, dim, bright, new(0.8f, Curve.ThereAndBack, Loop: true)).Automatic();
-        return glow.Owner;
+        var glow = pile.AddChild("Full");
+        var aura = glow.AddPart("Aura", Aura);
+        (aura.CastsShadow, aura.Material) = (false, new Material { Shading = Shading.Unlit });
+        aura.Owner.LocalScale = new Vector3(1, 1.15f, 1);
+        Animations.Tint(aura, Palette.Orange, Palette.Lemon, new(0.7f, Curve.ThereAndBack, Loop: true)).Automatic();
+        return glow;
+    }
+
+    /// <param name="Cells">How many columns, layers and rows there are.</param>
+    private readonly record struct Grid(Vector3 Cells, float Cell)
+    {
+        public Vector3 Size => Cells * Cell;
+
+        /// <summary>Slots crowd toward one corner of their box. This puts their middle back over the pile's parent.</summary>
+        public Vector3 Centering => ((Cells - Vector3.One) * (Vector3.One - Pile.Spacing) * Cell / 2).Flat();
+
+        /// <summary>As many columns and rows as fit on a floor, and enough layers for so many items.</summary>
+        public static Grid Covering(Vector2 floor, float cell, int items)
+        {
+            var gaps = (floor - new Vector2(ItemSize)) / new Vector2(Pile.Spacing.X, Pile.Spacing.Z) / cell;
+            var slots = Vector2.Round(gaps) + Vector2.One;
+            return new(new(slots.X, MathF.Ceiling(items / (slots.X * slots.Y)), slots.Y), cell);
+        }
     }
 }

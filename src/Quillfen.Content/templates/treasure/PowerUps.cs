@@ -28,7 +28,7 @@ static class PowerUps
             DontLetItPassAParticularYPosition = true,
         };
 
-        var panel = pickUp.AddOfferPanel(height: 7.5f, new(200, 148));
+        var panel = pickUp.AddOfferPanel(height: 3.8f, new(200, 148));
         var card = panel.AddCard();
         card.AddLabel(title, TextStyle.Heading, Spot.TopBand(10, 30, 10));
         card.AddLabel(promise, TextStyle.Body, Spot.TopBand(38, 26, 10));

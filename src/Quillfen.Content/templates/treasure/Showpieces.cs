@@ -18,7 +18,7 @@ static class Showpieces
         parent.Adopt(Sparks.Sparkle(light, radius: 1.2f, rate: 6), Vector3.UnitY);
 
         var stand = parent.AddChild("Stand");
-        Animations.Scale(stand, 0, 1, new(0.3f, Curve.EaseOut)).Automatic();
+        Animations.Scale(stand, 0, 1.15f, new(0.3f, Curve.EaseOut)).Automatic();
         Animations.Move(stand, new(0, 0.5f, 0), new(0, 1.1f, 0), new(1.4f, ToAndFro, Loop: true)).Automatic();
         Animations.Turn(stand, new(20, -25, 0), new(20, 25, 0), new(2.3f, ToAndFro, Loop: true)).Automatic();
         parent.Add(new SendRenderersToAll());

@@ -11,7 +11,7 @@ static class WeaponPickUps
         var model = pickUp.AddShowpiece(look.Color).Adopt(new WeaponModel(look), new Vector3(-0.6f, 0.5f, 0));
         model.Owner.LocalAngles = new Vector3(0, 0, -35);
 
-        var panel = pickUp.AddOfferPanel(height: 7, new(290, 92));
+        var panel = pickUp.AddOfferPanel(height: 4.5f, new(290, 92));
         var face = panel.AddButtonFace(Tones.Accept);
         return pickUp.Add(
             new UI_WorldWeapon

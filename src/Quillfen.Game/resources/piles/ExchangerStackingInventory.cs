@@ -5,7 +5,7 @@ namespace Quillfen;
 /// </summary>
 sealed class ExchangerStackingInventory : Pile
 {
-    private const int MostStoredItems = 96;
+    public const int MostStoredItems = 96;
 
     /// <summary>The stored amount at which the pile stands at its tallest.</summary>
     private const float FullLookingAmount = 15;

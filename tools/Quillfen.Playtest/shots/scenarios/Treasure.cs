@@ -36,13 +36,14 @@ static class Treasure
     public static void Mining(Studio studio)
     {
         Load(studio, floor: 0);
-        var cluster = Nearest<Harvest>(Vector3.UnitZ * 20);
-        Visit(studio, cluster.Owner.Position - Vector3.UnitZ * 2.2f, seconds: 0.1f);
+        var cluster = Nearest<Harvest>(new Vector3(-6, 0, 28));
+        Approach(studio, cluster);
         studio.Strip("mining", frames: 18, interval: 0.1f, columns: 6);
 
         foreach (var crystal in Enumerable.Repeat(ResourceTypes.Blue, ResourceTypes.FirstBag / 4))
             Purse.Of(crystal).Add(Math.Min(4, Purse.All.SpaceLeft));
-        Visit(studio, Nearest<Harvest>(Hero.Owner.Position).Owner.Position - Vector3.UnitZ * 2.2f);
+        Approach(studio, Nearest<Harvest>(new Vector3(-6, 0, 24)));
+        studio.Play(0.5f);
         studio.Shoot("mining-full");
 
         Visit(studio, Scene.Find<Exchanger>()!._detection.Owner.Position, seconds: 0.05f);
@@ -84,7 +85,8 @@ static class Treasure
             studio.Shoot($"pick-up-{name}");
 
             studio.Tap(HitTest.ScreenPointOf(pickUp.Owner.FindBelow<UI_Button>()!)!.Value);
-            Visit(studio, Nearest<Harvest>(place).Owner.Position - Vector3.UnitZ * 2.2f, seconds: 0.1f);
+            studio.Play(0.2f);
+            Approach(studio, Nearest<Harvest>(place));
             studio.Strip($"pick-up-{name}-taken", frames: 6, interval: 0.4f, columns: 6);
         }
     }
@@ -102,6 +104,18 @@ static class Treasure
         Preferences.Write("Exchanger_Construction", Json.Write(new ConstructionData(Built: true, Spent: 0)));
         studio.Stage.Load(GameScene.Build);
         studio.Play(4);
+    }
+
+    /// <summary>Puts the hero east of a node, and has him take a step toward it.</summary>
+    private static void Approach(Studio studio, Harvest node)
+    {
+        var thumb = new Vector2(270, 200);
+        Visit(studio, node.Owner.Position + Vector3.UnitX * 3.2f, seconds: 0.05f);
+        studio.Stage.Input.Press(0, thumb);
+        studio.Frames();
+        studio.Stage.Input.Move(0, thumb - Vector2.UnitX * 60);
+        studio.Play(0.15f);
+        studio.Stage.Input.Release(0, thumb);
     }
 
     private static void Visit(Studio studio, Vector3 spot, float seconds = 0.6f)
