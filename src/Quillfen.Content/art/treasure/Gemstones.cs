@@ -3,7 +3,7 @@ namespace Quillfen.Content;
 /// <summary>The colouring that all crystals share.</summary>
 static class Gemstones
 {
-    private const float PureAt = 0.62f;
+    private const float PureAt = 0.7f;
 
     /// <summary>Deepens it toward its foot without greying it, and pales it toward its tip.</summary>
     public static Shape Gemlike(this Shape shape)
@@ -12,7 +12,7 @@ static class Gemstones
         return shape.Recolored(corner =>
         {
             var pure = corner.Color;
-            var shades = new Gradient((0, (pure * pure).Darker(0.35f)), (PureAt, pure), (1, pure.Lighter(0.55f)));
+            var shades = new Gradient((0, (pure * pure).Darker(0.25f)), (PureAt, pure), (1, pure.Lighter(0.35f)));
             return shades.At(Maths.Progress(bounds.Min.Y, bounds.Max.Y, corner.Position.Y));
         });
     }

@@ -20,15 +20,15 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
     
 
     public Template<ParticlePrefab> Struck =>
-        field ??= Sparks.Pooled(() => Chips(count: 5).With(Sparks.Hit(Color, 0.8f)));
+        field ??= Sparks.Pooled(() => Chips(count: 7, size: 1.2f).With(Sparks.Hit(Color, 0.8f)));
 
     public Template<ParticlePrefab> Shattered =>
         field ??= Sparks.Pooled(() =>
-            Chips(count: 12, size: 1.35f)
+            Chips(count: 12, size: 1.6f)
                 .With( AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
         );
 
-    private Emitter Chips(int count, float size = 1) => Sparks.Debris(Chip(), Color, count, size);
+    private Emitter Chips(int count, float size) => Sparks.Debris(Chip(), Color, count, size);
 
     private Emitter AtFoot(Emitter emitter)
     {

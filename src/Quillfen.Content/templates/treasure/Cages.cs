@@ -21,7 +21,7 @@ static class Cages
         );
 
         var panel = cage.AddOfferPanel(height: 3.5f, OfferPanels.ButtonSize);
-        return cage.Add(
+        var gate = cage.Add(
             new Cage
             {
                 _visuals = panel,
@@ -29,5 +29,17 @@ static class Cages
                 _detection = cage.AddZone("Zone", Middle, radius: 4),
             }
         );
+        gate.OnCompleted += () => Release(cage.Parent!);
+        return gate;
     });
+
+    private static void Release(SceneObject chest)
+    {
+        Showpieces.Celebrate(chest.Position, Sounds.Unlock);
+
+        // A sword that found the chest caged has given up on it, and only looks again at what comes anew into reach.
+        var collider = chest.Require<Collider>();
+        collider.Enabled = false;
+        collider.Enabled = true;
+    }
 }

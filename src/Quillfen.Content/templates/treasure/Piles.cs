@@ -3,7 +3,7 @@ namespace Quillfen.Content;
 /// <summary>The piles of crystals: on the hero's back, beside the exchanger and in the storage's bins.</summary>
 static class Piles
 {
-    private const float ItemSize = 0.8f;
+    private const float ItemSize = 0.74f;
     private const float Tilt = 38;
 
     private static readonly Curve PopIn = Curve.Through((0, 0), (0.55f, 1), (1, 0.7f));
@@ -27,7 +27,7 @@ static class Piles
                 _rate = 0.03f,
                 _maxStackAddPerSource = 2,
                 _glowObject = AddFullGlow(pile),
-                _glowWidthLength = new Vector3(2, 1, 1.8f),
+                _glowWidthLength = new Vector3(2.3f, 1, 2.15f),
                 _bagCenter = pivot,
             }
         );
@@ -57,7 +57,8 @@ static class Piles
         new(() =>
         {
             var item = new SceneObject("Item");
-            var piece = item.AddPart("Piece", look.Plain);
+            var piece = item.AddPart("Piece", look.Piece);
+            item.Add(new PlainInStorage { View = piece, Look = look });
             piece.CastsShadow = false;
             Animations.Scale(piece.Owner, 0, ItemSize / PopIn.At(1), new(0.25f, PopIn)).Automatic();
             var arc = new ThrowableSettings
@@ -97,7 +98,7 @@ static class Piles
         var glow = pile.AddChild("Full");
         var aura = glow.AddPart("Aura", Aura);
         (aura.CastsShadow, aura.Material) = (false, new Material { Shading = Shading.Unlit });
-        aura.Owner.LocalScale = new Vector3(1, 1.15f, 1);
+        aura.Owner.LocalScale = new Vector3(1, 1.3f, 1);
         Animations.Tint(aura, Palette.Orange, Palette.Lemon, new(0.7f, Curve.ThereAndBack, Loop: true)).Automatic();
         return glow;
     }

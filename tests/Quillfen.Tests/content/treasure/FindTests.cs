@@ -55,10 +55,10 @@ public class FindTests : TreasureTest
         var panel = MonoServices.Get<UI_PoleMinigame>();
         Approach(Scene.Find<PoleMinigame>()!);
         Play(0.5f);
-        var place = Hero.Owner.Position;
+        var (place, held) = (Hero.Owner.Position, Gold);
 
         Swipe(along: false);
-        Assert.Equal(0, Gold);
+        Assert.Equal(held, Gold);
         for (int i = 0; i < 3; i++)
         {
             int before = Gold;

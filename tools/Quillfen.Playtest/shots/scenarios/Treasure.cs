@@ -53,15 +53,25 @@ static class Treasure
     [Scenario]
     public static void Finds(Studio studio)
     {
-        Load(studio, floor: 2);
-        MonoServices.Get<Tiles>().Lands.ForEach(land => land.ForceUnlock());
-        studio.Play(2);
-        Scene.FindAll<MonsterBase>().ForEach(monster => monster.Owner.Destroy());
+        LoadConquered(studio, floor: 2);
 
         foreach (var (name, find) in (ReadOnlySpan<(string, Component)>)[("cage", Scene.Find<Cage>()!), ("golden-chest", Scene.Find<GoldenChest>()!), ("wall", Scene.FindAll<Harvest>().First(node => node._type == HarvestType.Wall)), ("pole", Scene.Find<PoleMinigame>()!)])
         {
-            Visit(studio, find.Owner.Position - Vector3.UnitZ * 2.7f);
+            Visit(studio, find.Owner.Position + new Vector3(-2.4f, 0, -1.4f));
             studio.Shoot($"find-{name}");
+        }
+    }
+
+    [Scenario]
+    public static void Harvests(Studio studio)
+    {
+        foreach (var type in (ResourceType[])[ResourceTypes.Stone, ResourceTypes.Apple, ResourceTypes.Gold])
+        {
+            LoadConquered(studio, floor: 0);
+            var node = Scene.FindAll<Harvest>().First(node => node.ResourceType == type);
+            Hero.Owner.Rotation = Quaternion.Identity;
+            Visit(studio, node.Owner.Position - Vector3.UnitZ * 2.4f, seconds: 0.1f);
+            studio.Strip($"harvest-{type.Name.ToLowerInvariant()}", frames: 6, interval: 0.3f, columns: 6);
         }
     }
 
@@ -78,7 +88,7 @@ static class Treasure
         ];
         foreach (var (name, template) in kinds)
         {
-            Load(studio, floor: 1);
+            Load(studio, floor: 0);
             var pickUp = template.Create();
             pickUp.Drop(place);
             Visit(studio, place - new Vector3(1.5f, 0, 2));
@@ -86,7 +96,7 @@ static class Treasure
 
             studio.Tap(HitTest.ScreenPointOf(pickUp.Owner.FindBelow<UI_Button>()!)!.Value);
             studio.Play(0.2f);
-            Approach(studio, Nearest<Harvest>(place));
+            Approach(studio, Nearest<Harvest>(place - Vector3.UnitX * 3));
             studio.Strip($"pick-up-{name}-taken", frames: 6, interval: 0.4f, columns: 6);
         }
     }
@@ -104,6 +114,14 @@ static class Treasure
         Preferences.Write("Exchanger_Construction", Json.Write(new ConstructionData(Built: true, Spent: 0)));
         studio.Stage.Load(GameScene.Build);
         studio.Play(4);
+    }
+
+    private static void LoadConquered(Studio studio, int floor)
+    {
+        Load(studio, floor);
+        MonoServices.Get<Tiles>().Lands.ForEach(land => land.ForceUnlock());
+        studio.Play(2);
+        Scene.FindAll<MonsterBase>().ForEach(monster => monster.Owner.Destroy());
     }
 
     /// <summary>Puts the hero east of a node, and has him take a step toward it.</summary>
