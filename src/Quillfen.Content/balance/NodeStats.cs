@@ -23,7 +23,7 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
         new(550, 500, 4),
     ];
 
-    public static readonly NodeStats[] Rocks = [new(5, 6), new(8, 24), new(12, 65), new(18, 160), new(24, 380)];
+    public static readonly NodeStats[] Rocks = [new(6, 6), new(8, 24), new(12, 65), new(18, 160), new(24, 380)];
 
     public static readonly NodeStats[] AppleTrees = [new(4, 4), new(4, 4), new(8, 4), new(8, 4), new(12, 4)];
 

@@ -29,7 +29,7 @@ static class Services
             new OfflineTime(),
             new LevelManager(),
             new HarvestedCrystals(),
-            new DropTable(),
+            new DropTable { _dropTableSettings = Loot.OfChests },
             new ReachedGoal { _requirements = [10, 20, 30] },
             new SpecialRegularEvent(),
         ];

@@ -10,7 +10,11 @@ sealed record ChestLook(Color Boards, Color Bands, float Size)
     public static readonly ChestLook Basic = new(Wood, Steel, 1);
     public static readonly ChestLook Epic = new(Purple, Silver, 1.1f) { Jewel = BlueCrystal };
     public static readonly ChestLook Legendary = new(Crimson, Gold, 1.2f) { Jewel = GreenCrystal, Crest = Crown };
-    public static readonly ChestLook Golden = new(Gold, White, 1.4f) { Jewel = Red, Crest = Crown };
+    public static readonly ChestLook Golden = new(Gold, Copper.Darker(0.1f), 1.4f)
+    {
+        Jewel = BlueCrystal,
+        Crest = Crown,
+    };
 
     public static readonly ChestLook[] OfBosses =
     [

@@ -73,11 +73,18 @@ sealed record CrystalGrowth(Color Color, int Sides, float Girth, float Height, f
         float radius = Girth * thickness;
         var shard =
             left < 1
-                ? Lathe(Color, Sides, (radius * 0.7f, 0), (radius * 0.95f, height * left * 0.8f), (radius * 0.3f, height * left * 0.85f))
+                ? Lathe(
+                        Color,
+                        Sides,
+                        (radius * 0.7f, 0),
+                        (radius * 0.95f, height * left * 0.8f),
+                        (radius * 0.3f, height * left * 0.85f)
+                    )
                     .Jittered(0.14f, seed)
                     .Gemlike()
                     .Topped(Color.Lighter(0.35f))
-                : Lathe(Color, Sides, (radius * 0.65f, 0), (radius, height * Shoulder), (radius * Table, height)).Gemlike();
+                : Lathe(Color, Sides, (radius * 0.65f, 0), (radius, height * Shoulder), (radius * Table, height))
+                    .Gemlike();
         return shard.Bottomless().Mottled(0.2f, seed).Glowing(0.3f).Turned(yaw: 37 * seed);
     }
 }

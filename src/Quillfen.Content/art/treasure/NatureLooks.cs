@@ -11,6 +11,7 @@ static class NatureLooks
     public static readonly NodeLook Rock = new(RockAt)
     {
         Color = Stone,
+        Glitters = true,
         Middle = 1,
         Chip = () => SparkShapes.Puff,
     };
@@ -22,7 +23,7 @@ static class NatureLooks
         Chip = () => SparkShapes.Splinter,
     };
 
-    /// <summary>The boulder wears down, and rubble gathers at its foot.</summary>
+    /// <summary>Pale blocks tell it from the scenery. It wears down, and rubble gathers at its foot.</summary>
     private static Shape RockAt(int stage)
     {
         float left = 1 - 0.15f * stage;
@@ -31,6 +32,15 @@ static class NatureLooks
                 .Turned(yaw: 25 + 12 * stage, roll: 5)
                 .At(-0.1f, -0.1f, 0.15f),
             Boulder(1.1f * left, 1 * left, seed: 7).Turned(yaw: 60).At(0.85f, -0.05f, -0.4f),
+            Many(
+                NodeLook.LastStage - stage,
+                i =>
+                    Block(0.62f, 0.5f, 0.7f, White, 0.1f)
+                        .Glowing(0.2f)
+                        .Turned(30 * i, 40, 25)
+                        .At(0, (i % 2 == 0 ? 1.6f : 0.95f) * left, (i % 2 == 0 ? 0.55f : 0.95f) * left)
+                        .Turned(yaw: 160 + 75 * i)
+            ),
             Many(2 + stage, i => Boulder(0.55f, 0.42f, i).At(0, -0.05f, 1.1f).Turned(yaw: 205 + 137 * i))
         );
     }
@@ -47,18 +57,17 @@ static class NatureLooks
     {
         float size = 1.55f - 0.08f * stage;
         var crown = Group(
-                Lump(size, Leaf, 2),
-                Many(3, i => Lump(size * 0.62f, Leaf, i).At(0, -0.45f, size * 0.66f).Turned(yaw: 120 * i + 20))
+                Lump(size, Forest, 2),
+                Many(3, i => Lump(size * 0.62f, Forest, i).At(0, -0.45f, size * 0.66f).Turned(yaw: 120 * i + 20))
             )
-            .FadingTo(Lime.Darker(0.08f))
+            .FadingTo(Leaf)
             .Mottled();
-        var apple = Ball(0.36f, Red, 6).FadingTo(Coral).Glowing(0.25f);
+        var apple = Ball(0.36f, Red, 6).Glowing(0.25f);
         var apples = Many(
             Apples - 2 * stage,
             i =>
                 apple.At(
-                    Rotations.FromAngles(i % 2 == 0 ? -14 : -52, 170 + 137 * i, 0).Turn(Vector3.UnitZ)
-                        * size * 0.95f
+                    Rotations.FromAngles(i % 2 == 0 ? -14 : -52, 170 + 137 * i, 0).Turn(Vector3.UnitZ) * size * 0.95f
                 )
         );
         return Group(

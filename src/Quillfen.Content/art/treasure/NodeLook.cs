@@ -17,15 +17,12 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
     public Mesh[] Stages =>
         field ??= [.. Enumerable.Range(0, LastStage + 1).Select(stage => shapeAt(stage).Bottomless().ToMesh())];
 
-    
-
     public Template<ParticlePrefab> Struck =>
         field ??= Sparks.Pooled(() => Chips(count: 7, size: 1.2f).With(Sparks.Hit(Color, 0.8f)));
 
     public Template<ParticlePrefab> Shattered =>
         field ??= Sparks.Pooled(() =>
-            Chips(count: 12, size: 1.6f)
-                .With( AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
+            Chips(count: 12, size: 1.6f).With(AtFoot(Sparks.Dust(0.7f)), AtFoot(Sparks.Ripple(Color.Lighter(0.6f), 6)))
         );
 
     private Emitter Chips(int count, float size) => Sparks.Debris(Chip(), Color, count, size);

@@ -19,7 +19,8 @@ static class PoleModel
                     Stripes,
                     i => Prism(0.26f, Height / Stripes, i % 2 == 0 ? Red : White, 6).At(0, i * Height / Stripes, 0)
                 ),
-                Group(Torus(1.15f, 0.11f, Gold, 10), Block(0.1f, 0.1f, 1.15f, Amber).At(0, 0, 0.57f).Around(5)).At(0, Height - 0.4f, 0),
+                Group(Torus(1.15f, 0.11f, Gold, 10), Block(0.1f, 0.1f, 1.15f, Amber).At(0, 0, 0.57f).Around(5))
+                    .At(0, Height - 0.4f, 0),
                 Star(0.5f, 0.3f, Gold).Glowing(0.5f).At(0, Height + 0.4f, 0),
                 Many(
                     5,

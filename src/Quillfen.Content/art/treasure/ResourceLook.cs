@@ -26,5 +26,8 @@ sealed class ResourceLook
     public Mesh Plain => field ??= Shape.Centered().ToMesh();
 
     /// <summary>Outlined by a slightly larger copy that is inside out, so that it shows against its own cluster.</summary>
-    public Mesh Piece => field ??= Shapes.Group(Shape.Centered(), Shape.Centered().Scaled(1.2f).InsideOut().Painted(Palette.Ink)).ToMesh();
+    public Mesh Piece =>
+        field ??= Shapes
+            .Group(Shape.Centered(), Shape.Centered().Scaled(1.2f).InsideOut().Painted(Palette.Ink))
+            .ToMesh();
 }

@@ -52,9 +52,7 @@ static class ResourceLooks
 
     private static Shape Fruit() =>
         Group(
-            Lathe(Red, 7, (0.2f, 0), (0.44f, 0.25f), (0.48f, 0.58f), (0.3f, 0.8f), (0, 0.72f))
-                .Shaded()
-                .Glowing(0.15f),
+            Lathe(Red, 7, (0.2f, 0), (0.44f, 0.25f), (0.48f, 0.58f), (0.3f, 0.8f), (0, 0.72f)).Shaded().Glowing(0.15f),
             Box(0.08f, 0.32f, 0.08f, Bark).Turned(roll: 12).At(0, 0.7f, 0),
             Lathe(Leaf, 4, (0, 0), (0.14f, 0.2f), (0, 0.48f)).Turned(roll: -62).At(0, 0.84f, 0)
         );

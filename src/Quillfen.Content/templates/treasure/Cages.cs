@@ -20,7 +20,7 @@ static class Cages
             }
         );
 
-        var panel = cage.AddOfferPanel(height: 3.5f, OfferPanels.ButtonSize);
+        var panel = cage.AddOfferPanel(height: 2.8f, OfferPanels.ButtonSize);
         var gate = cage.Add(
             new Cage
             {

@@ -5,7 +5,11 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
 {
     private const float Peak = 1.15f;
 
-    private static readonly Material Gilded = new() { Coat = Color.Mix(Palette.Gold, Palette.Lemon, 0.3f) with { A = 0.88f }, Glow = 0.15f };
+    private static readonly Material Gilded = new()
+    {
+        Coat = Color.Mix(Palette.Gold, Palette.Lemon, 0.3f) with { A = 0.88f },
+        Glow = 0.15f,
+    };
     private static readonly Curve Sprout = Curve.Through((0, 0), (0.6f, 1), (1, 1 / Peak));
 
     public HarvestType Kind { get; init; } = HarvestType.Default;

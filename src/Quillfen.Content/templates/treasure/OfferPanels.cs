@@ -5,7 +5,7 @@ static class OfferPanels
 {
     public static readonly Vector2 ButtonSize = new(156, 64);
 
-    private const float Clearance = 0.8f;
+    private const float Clearance = 1.7f;
     private const float Peak = 1.12f;
 
     private static readonly Curve PopUp = Curve.Through((0, 0.3f), (0.6f, 1), (1, 1 / Peak));

@@ -6,7 +6,9 @@ static class Pieces
     private const float RestingHeight = 0.4f;
 
     /// <summary>A fountain of coins, for a sale or a chest.</summary>
-    public static readonly Template<Particle> GoldShower = new(() => Leaping(ResourceLooks.Gold, [new(6), new(5, 0.15f), new(5, 0.3f)], spread: 48));
+    public static readonly Template<Particle> GoldShower = new(() =>
+        Leaping(ResourceLooks.Gold, [new(6), new(5, 0.15f), new(5, 0.3f)], spread: 48)
+    );
 
     /// <summary>Pieces that leap out and then fly to whoever earned them.</summary>
     public static Template<Particle> Flying(ResourceLook look, int count) => new(() => Leaping(look, [new(count)]));

@@ -14,7 +14,7 @@ static class Piles
     /// <summary>Adds the hero's pile, with the middle of its foot at the pivot. Any taller, it would hide his head.</summary>
     public static StackingInventory AddCarried(SceneObject pivot)
     {
-        var grid = new Grid(new(3, 6, 2), Cell: 1.2f);
+        var grid = new Grid(new(3, 5, 2), Cell: 1.2f);
         var pile = pivot.AddChild("Crystals", grid.Centering - Vector3.UnitY * 0.25f);
         return pile.Add(
             new StackingInventory
@@ -99,7 +99,7 @@ static class Piles
         var aura = glow.AddPart("Aura", Aura);
         (aura.CastsShadow, aura.Material) = (false, new Material { Shading = Shading.Unlit });
         aura.Owner.LocalScale = new Vector3(1, 1.3f, 1);
-        Animations.Tint(aura, Palette.Orange, Palette.Lemon, new(0.7f, Curve.ThereAndBack, Loop: true)).Automatic();
+        Animations.Tint(aura, Palette.Gold, Palette.White, new(0.7f, Curve.ThereAndBack, Loop: true)).Automatic();
         return glow;
     }
 

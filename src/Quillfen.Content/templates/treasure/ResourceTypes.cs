@@ -12,8 +12,8 @@ static class ResourceTypes
     public static ResourceType Green => field ??= Crystal("Green", ResourceLooks.Green);
     public static ResourceType Purple => field ??= Crystal("Purple", ResourceLooks.Purple);
     public static ResourceType Pink => field ??= Crystal("Pink", ResourceLooks.Pink);
-    public static ResourceType Stone => field ??= Define("Stone", "stone", ResourceLooks.Stone);
-    public static ResourceType Apple => field ??= Define("Apple", "apple", ResourceLooks.Apple);
+    public static ResourceType Stone => field ??= Define("Stone", "stone", ResourceLooks.Stone, pieces: 1);
+    public static ResourceType Apple => field ??= Define("Apple", "apple", ResourceLooks.Apple, pieces: 1);
 
     /// <summary>The types that fill the bag.</summary>
     public static ResourceType[] Crystals => [Blue, Green, Purple, Pink];
@@ -45,7 +45,7 @@ static class ResourceTypes
         return type;
     }
 
-    private static ResourceType Define(string name, string nameForQuest, ResourceLook look) =>
+    private static ResourceType Define(string name, string nameForQuest, ResourceLook look, int pieces = 3) =>
         new()
         {
             _name = name,
@@ -56,7 +56,7 @@ static class ResourceTypes
             _particleMaterial = look.Flying,
             _ui_particle = Flights.Payment,
             _ui_multiple_particle = Flights.Loot,
-            _particle = Pieces.Flying(look, count: 3),
+            _particle = Pieces.Flying(look, pieces),
             _particleB = Pieces.Lying(look),
         };
 }

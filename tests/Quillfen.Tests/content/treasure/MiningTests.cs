@@ -15,7 +15,9 @@ public class MiningTests : TreasureTest
         MineOut(NearestNode);
         MineOut(NearestNode);
         JumpTo(Home);
-        int mined = clusters.Sum(node => node.Exists() ? node.Harvestable.Groups[..node.Harvestable.Index].Sum() : node.HarvestSettings.Balance);
+        int mined = clusters.Sum(node =>
+            node.Exists() ? node.Harvestable.Groups[..node.Harvestable.Index].Sum() : node.HarvestSettings.Balance
+        );
         int piled = Hero.StackingInventory.Containing.Count;
 
         Start();
@@ -54,7 +56,10 @@ public class MiningTests : TreasureTest
     public void A_wall_bars_the_way_until_it_has_been_mined_into_the_ground()
     {
         LoadConquered(floor: 0);
-        var wall = Scene.FindAll<Harvest>().Where(node => node._type == HarvestType.Wall).MinBy(node => MathF.Abs(node.Owner.Position.X))!;
+        var wall = Scene
+            .FindAll<Harvest>()
+            .Where(node => node._type == HarvestType.Wall)
+            .MinBy(node => MathF.Abs(node.Owner.Position.X))!;
         var place = wall.Owner.Position.Flat();
         JumpTo(place - Vector3.UnitZ * 4);
 

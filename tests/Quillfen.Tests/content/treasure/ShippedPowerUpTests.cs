@@ -9,7 +9,10 @@ public class ShippedPowerUpTests : TreasureTest
     {
         Load(floor: 0);
         PickUp(PowerUps.GoldenBag);
-        var (node, other) = (NearestNode, Scene.FindAll<Harvest>().MaxBy(node => node.Owner.Position.X - node.Owner.Position.Z)!);
+        var (node, other) = (
+            NearestNode,
+            Scene.FindAll<Harvest>().MaxBy(node => node.Owner.Position.X - node.Owner.Position.Z)!
+        );
         Assert.NotSame(Material.Plain, other.Owner.FindBelow<MeshView>()!.Material);
 
         MineOut(node);
@@ -18,7 +21,10 @@ public class ShippedPowerUpTests : TreasureTest
         Assert.True(Gold >= 2 * node.HarvestSettings.Balance);
 
         Play(HeroStats.GoldenBag.Duration);
-        Assert.All(Scene.FindAll<Harvest>(), node => Assert.Same(Material.Plain, node.Owner.FindBelow<MeshView>()!.Material));
+        Assert.All(
+            Scene.FindAll<Harvest>(),
+            node => Assert.Same(Material.Plain, node.Owner.FindBelow<MeshView>()!.Material)
+        );
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public abstract class TreasureTest : ShippedFloorTest
 
     protected static int Gold => Purse.Of(ResourceTypes.Gold).Balance;
 
-    private protected static Harvest NearestNode => Scene.FindAll<Harvest>().MinBy(node => Vector3.Distance(node.Owner.Position, Hero.Owner.Position))!;
+    private protected static Harvest NearestNode =>
+        Scene.FindAll<Harvest>().MinBy(node => Vector3.Distance(node.Owner.Position, Hero.Owner.Position))!;
 
     /// <summary>A floor with every land bought and no monster left.</summary>
     protected void LoadConquered(int floor)

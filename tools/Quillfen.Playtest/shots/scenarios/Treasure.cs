@@ -3,21 +3,45 @@ namespace Quillfen.Playtest;
 /// <summary>Whatever is mined, carried and picked up.</summary>
 static class Treasure
 {
-    private static readonly CrystalGrowth[] Growths = [CrystalGrowth.Blue, CrystalGrowth.Green, CrystalGrowth.Purple, CrystalGrowth.Pink];
+    private static readonly CrystalGrowth[] Growths =
+    [
+        CrystalGrowth.Blue,
+        CrystalGrowth.Green,
+        CrystalGrowth.Purple,
+        CrystalGrowth.Pink,
+    ];
 
     private static Player Hero => MonoServices.Get<SpawnedPlayer>().Player!;
 
     [Scenario]
     public static void Models(Studio studio)
     {
-        NodeLook[] nodes = [.. Growths.Select(growth => growth.Cluster), Growths[2].Wall, NatureLooks.Rock, NatureLooks.AppleTree, ChestLook.Basic.Node];
-        studio.Sheet("treasure-stages", [.. nodes.SelectMany(node => node.Stages[..^1].Select((mesh, i) => Studio.Model($"Stage {i}", mesh)))], turn: 0);
+        NodeLook[] nodes =
+        [
+            .. Growths.Select(growth => growth.Cluster),
+            Growths[2].Wall,
+            NatureLooks.Rock,
+            NatureLooks.AppleTree,
+            ChestLook.Basic.Node,
+        ];
+        studio.Sheet(
+            "treasure-stages",
+            [.. nodes.SelectMany(node => node.Stages[..^1].Select((mesh, i) => Studio.Model($"Stage {i}", mesh)))],
+            turn: 0
+        );
     }
 
     [Scenario]
     public static void Prizes(Studio studio)
     {
-        ChestLook[] chests = [ChestLook.Simple, ChestLook.Epic, ChestLook.Legendary, ChestLook.Golden, ChestLook.OfBosses[0]];
+        ChestLook[] chests =
+        [
+            ChestLook.Simple,
+            ChestLook.Epic,
+            ChestLook.Legendary,
+            ChestLook.Golden,
+            ChestLook.OfBosses[0],
+        ];
         studio.Sheet(
             "treasure-prizes",
             [
@@ -55,7 +79,15 @@ static class Treasure
     {
         LoadConquered(studio, floor: 2);
 
-        foreach (var (name, find) in (ReadOnlySpan<(string, Component)>)[("cage", Scene.Find<Cage>()!), ("golden-chest", Scene.Find<GoldenChest>()!), ("wall", Scene.FindAll<Harvest>().First(node => node._type == HarvestType.Wall)), ("pole", Scene.Find<PoleMinigame>()!)])
+        foreach (
+            var (name, find) in (ReadOnlySpan<(string, Component)>)
+                [
+                    ("cage", Scene.Find<Cage>()!),
+                    ("golden-chest", Scene.Find<GoldenChest>()!),
+                    ("wall", Scene.FindAll<Harvest>().First(node => node._type == HarvestType.Wall)),
+                    ("pole", Scene.Find<PoleMinigame>()!),
+                ]
+        )
         {
             Visit(studio, find.Owner.Position + new Vector3(-2.4f, 0, -1.4f));
             studio.Shoot($"find-{name}");
