@@ -23,6 +23,7 @@ static class Screens
             Skin.Window.Trim,
             Surfaces.Shadow,
             Surfaces.Rays,
+ Surfaces.Glow, Surfaces.Rounded, Surfaces.Bead, Signs.Cross, Signs.Tick, Signs.Lock, Signs.Star, Signs.Hand, MapPieces.Compass,
             .. WareIcons.All,
             .. WeaponLooks.All.Select(look => look.Icon),
             .. MapPieces.Of(PuzzleChart.Plan),

@@ -7,8 +7,6 @@ static class Stairs
     private const float SwingTime = 0.9f;
     private const float OpenAngle = 100;
 
-    private static readonly Vector3 ButtonSpot = new(0, 0, -Porch - 4);
-
     private static readonly Vector3 TollSpot = new(0, 2, 4.4f);
 
     // South of the hero, to leave the door and the trophies in view.
@@ -40,8 +38,7 @@ static class Stairs
         );
         WorldPanels.AddNextFloorButton(
             stairs,
-            ButtonSpot,
-            AddZone(stairs, "Forecourt", from: 0, to: Porch + 1.8f),
+            TollSpot, AddZone(stairs, "Forecourt", from: Porch + 0.5f, to: Porch + 1.8f),
             gate
         );
         if (hasToll)

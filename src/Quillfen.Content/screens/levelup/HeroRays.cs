@@ -14,10 +14,13 @@ sealed class HeroRays : HiddenInTheDark
     {
         var owner = scene.AddChild("Hero's rays");
 
+        var rays = owner.AddChild("Rays");
+        rays.AddGroundCanvas(Vector3.Zero, Span, Span).AddBox("Burst").PoppingIn().AddHalo(Palette.Gold with { A = 0.75f });
+
         // A ground canvas stood on end, because that is the kind that the hero hides.
-        var rays = owner.AddGroundCanvas(Offset, Span, Span);
-        rays.LocalAngles = new Vector3(30, 0, 0);
-        rays.AddBox("Burst").PoppingIn().AddHalo(Palette.Gold);
+        var upright = rays.AddGroundCanvas(Offset, Span, Span);
+        upright.LocalAngles = new Vector3(30, 0, 0);
+        upright.AddBox("Burst").PoppingIn().AddHalo(Palette.Gold);
         rays.Active = false;
         owner.Add(new HeroRays { _rays = rays });
     }

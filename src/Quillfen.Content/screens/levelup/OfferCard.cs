@@ -18,7 +18,7 @@ sealed class OfferCard : Component
         var face = row.AddButtonFace(Tones.Open, Spot.Sized(230, 270));
         var window = face.Top.AddPicture(Surfaces.Hollow, Color.White, Spot.TopBand(4, 168, 1));
         window.Owner.AddHalo(Color.White with { A = 0.8f }, Spot.Sized(168, 168));
-        var icon = window.Owner.AddIcon(null, Spot.Center(0, -1, 132, 132));
+        var icon = window.Owner.AddIcon(null, Spot.Center(2, 0, 122, 122));
         icon.Owner.Add(new Nudge { Reach = new(0, 6, 0) });
         var plate = face.Top.AddPicture(Surfaces.Rounded, Tones.Smoke, Spot.BottomBand(2, 72, 1)).Owner;
         var choice = face

@@ -39,7 +39,7 @@ static class MapPieces
                 var shape = token().Turned(yaw: 20).Turned(pitch: -20).Centered();
                 var size = shape.Bounds.Size;
                 return Group(
-                    Block(2, 1.8f, 0.5f, theme.Ground, 0.14f).At(0, 0.1f, 0),
+                    Block(2, 1.8f, 0.5f, theme.LightGround.Lighter(0.25f), 0.14f).At(0, 0.1f, 0),
                     Block(2, 2, 0.4f, theme.UpperCliff, 0.14f).At(0, 0, 0.3f),
                     shape.Scaled(1.45f / MathF.Max(size.X, size.Y)).At(0, 0.1f, -1.5f)
                 );

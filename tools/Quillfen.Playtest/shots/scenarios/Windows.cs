@@ -89,6 +89,14 @@ static class Windows
         Enter(studio, Scene.Find<PuzzleProgress>()!._detection);
         studio.Play(1.5f);
         studio.ShootEveryShape("map");
+
+        Preferences.Write("Floors", Json.Write(new FloorsData(4)));
+        studio.Stage.Load(GameScene.Build);
+        studio.Play(1);
+        MonoServices.Get<UI_Debug>().UnlockTiles();
+        Enter(studio, Scene.Find<PuzzleProgress>()!._detection);
+        studio.Play(4);
+        studio.Shoot("map-last-floor");
     }
 
     [Scenario]
