@@ -38,7 +38,8 @@ static class Stairs
         );
         WorldPanels.AddNextFloorButton(
             stairs,
-            TollSpot, AddZone(stairs, "Forecourt", from: Porch + 0.5f, to: Porch + 1.8f),
+            TollSpot,
+            AddZone(stairs, "Forecourt", from: Porch + 0.5f, to: Porch + 1.8f),
             gate
         );
         if (hasToll)

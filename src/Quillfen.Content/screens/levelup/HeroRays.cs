@@ -15,7 +15,10 @@ sealed class HeroRays : HiddenInTheDark
         var owner = scene.AddChild("Hero's rays");
 
         var rays = owner.AddChild("Rays");
-        rays.AddGroundCanvas(Vector3.Zero, Span, Span).AddBox("Burst").PoppingIn().AddHalo(Palette.Gold with { A = 0.75f });
+        rays.AddGroundCanvas(Vector3.Zero, Span, Span)
+            .AddBox("Burst")
+            .PoppingIn()
+            .AddHalo(Palette.Gold with { A = 0.75f });
 
         // A ground canvas stood on end, because that is the kind that the hero hides.
         var upright = rays.AddGroundCanvas(Offset, Span, Span);

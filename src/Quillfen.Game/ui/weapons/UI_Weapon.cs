@@ -2,7 +2,7 @@ namespace Quillfen;
 
 readonly record struct TwoColors(Color Background, Color Contour)
 {
-    /// <param name="table">Common, rare, magical, legendary, which is not the order of the enumeration.</param>
+    /// <param name="table">Mind that it lists rare before magical.</param>
     public static TwoColors Of(WeaponRarity rarity, TwoColors[] table) =>
         rarity switch
         {

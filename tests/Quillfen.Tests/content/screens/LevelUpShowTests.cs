@@ -97,12 +97,12 @@ public sealed class LevelUpShowTests : ScreensTest
     public void During_the_stairs_sequence_it_is_played_out_before_the_next_floor(float seconds)
     {
         var oldTown = Town;
-        var button = InTown<UI_WorldButtonNextFloor>();
-        Town.NextFloorGate!.Unlock();
+        var toll = InTown<UI_WorldButtonNextFloorUnlock>();
+        Give(ResourceTypes.Stone, MonoServices.Get<Dungeon>().Floor.UnlockSettings.Amount);
+        Enter(toll._detection);
+        Click(toll._button);
         Hero.KeyHolster.Add();
-        StandAt(InTown<UI_WorldButtonNextFloorUnlock>()._detection.Owner.Position);
-        Play(1.5f);
-        Press(button._button);
+        Press(InTown<UI_WorldButtonNextFloor>()._button);
         Play(seconds);
         Hero.Experience.IncreaseToLevelUp();
 
