@@ -42,7 +42,7 @@ static class ShopScreens
             }
         );
         ShopSheet.AddTip(carry.Page, "The more you can carry, the fewer trips you make to the exchanger.");
-        ShopSheet.AddTip(body.Page, "Bosses hit hard. Come to them in good health.");
+        ShopSheet.AddTip(body.Page, "Bosses hit hard.\nCome to them in good health.");
     }
 
     private static void AddTent(ShopSheet sheet)

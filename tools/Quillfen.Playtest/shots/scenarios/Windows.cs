@@ -78,6 +78,9 @@ static class Windows
         RewardKinds.Weapon(WeaponLooks.Trident).PretendClaim();
         studio.Play(2.5f);
         studio.ShootEveryShape("reward-weapon");
+        RewardKinds.Gold(250).PretendClaim();
+        studio.Play(0.5f);
+        studio.Shoot("reward-gold");
     }
 
     [Scenario]
