@@ -10,8 +10,6 @@ sealed class NodeFeedback : Component
 
     private const float FlashTime = 0.07f;
 
-    private static readonly Material Flashing = new() { Coat = Palette.White with { A = 0.55f } };
-
     private Material _usual = Material.Plain;
     private Routine? _flash;
 
@@ -34,9 +32,9 @@ sealed class NodeFeedback : Component
 
     private IEnumerator<Wait> Co_Flash()
     {
-        Swap(_stages[0].Material, Flashing);
+        Swap(_stages[0].Material, Coats.Struck);
         yield return Wait.Seconds(FlashTime);
-        Swap(Flashing, _usual);
+        Swap(Coats.Struck, _usual);
     }
 
     /// <summary>Leaves alone a node that was gilded, or lost its gilding, in mid-flash.</summary>

@@ -5,11 +5,6 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
 {
     private const float Peak = 1.15f;
 
-    private static readonly Material Gilded = new()
-    {
-        Coat = Color.Mix(Palette.Gold, Palette.Lemon, 0.3f) with { A = 0.88f },
-        Glow = 0.15f,
-    };
     private static readonly Curve Sprout = Curve.Through((0, 0), (0.6f, 1), (1, 1 / Peak));
 
     public HarvestType Kind { get; init; } = HarvestType.Default;
@@ -36,7 +31,7 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
             grown.Adopt(Sparks.Sparkle(Look.Color.Lighter(0.6f), Radius, rate: 1.5f), Vector3.UnitY * 1.6f);
         grown.Add(new SendRenderersToAll());
         if (IsCrystal)
-            body.Add(new PowerupMaterialChanger { _goldenMaterial = Gilded });
+            body.Add(new PowerupMaterialChanger { _goldenMaterial = Coats.Gold });
 
         var collider = node.Add(Solid());
         collider.Layer = GameLayers.Nodes;

@@ -64,8 +64,8 @@ static class Treasure
         Approach(studio, cluster);
         studio.Strip("mining", frames: 18, interval: 0.1f, columns: 6);
 
-        foreach (var crystal in Enumerable.Repeat(ResourceTypes.Blue, ResourceTypes.FirstBag / 4))
-            Purse.Of(crystal).Add(Math.Min(4, Purse.All.SpaceLeft));
+        for (int i = 0; Purse.All.SpaceLeft > 0; i++)
+            Purse.Of(ResourceTypes.Crystals[i / 4 % 4]).Add(1);
         Approach(studio, Nearest<Harvest>(new Vector3(-6, 0, 24)));
         studio.Play(0.5f);
         studio.Shoot("mining-full");
@@ -79,18 +79,17 @@ static class Treasure
     {
         LoadConquered(studio, floor: 2);
 
-        foreach (
-            var (name, find) in (ReadOnlySpan<(string, Component)>)
-                [
-                    ("cage", Scene.Find<Cage>()!),
-                    ("golden-chest", Scene.Find<GoldenChest>()!),
-                    ("wall", Scene.FindAll<Harvest>().First(node => node._type == HarvestType.Wall)),
-                    ("pole", Scene.Find<PoleMinigame>()!),
-                ]
-        )
+        (string Name, Component Thing)[] finds =
+        [
+            ("cage", Scene.Find<Cage>()!),
+            ("golden-chest", Scene.Find<GoldenChest>()!),
+            ("wall", Scene.FindAll<Harvest>().First(node => node._type == HarvestType.Wall)),
+            ("pole", Scene.Find<PoleMinigame>()!),
+        ];
+        foreach (var (name, find) in finds)
         {
             Visit(studio, find.Owner.Position + new Vector3(-2.4f, 0, -1.4f));
-            studio.Shoot($"find-{name}");
+            studio.ShootEveryShape($"find-{name}");
         }
     }
 
@@ -168,10 +167,6 @@ static class Treasure
         studio.Stage.Input.Release(0, thumb);
     }
 
-    private static void Visit(Studio studio, Vector3 spot, float seconds = 0.6f)
-    {
-        Hero.Owner.Position = spot;
-        MonoServices.Get<DefaultCamera>().FixTeleportPosition();
-        studio.Play(seconds);
-    }
+    private static void Visit(Studio studio, Vector3 spot, float seconds = 0.6f) =>
+        TownLife.Visit(studio, spot, seconds);
 }

@@ -1,6 +1,6 @@
 namespace Quillfen.Content;
 
-/// <summary>What characters are painted over with, for a moment or for a power-up.</summary>
+/// <summary>What characters and crystals are painted over with, for a moment or for a power-up.</summary>
 static class Coats
 {
     public static readonly Material Struck = new() { Coat = Palette.White with { A = 0.62f }, Glow = 0.4f };
