@@ -13,6 +13,7 @@ static class NatureLooks
         Color = Stone,
         Glitters = true,
         Middle = 1,
+        PieceSpots = [new(-0.95f, 0, -0.3f), new(0.2f, 0, -0.95f), new(1, 0, 0.1f), new(-0.2f, 0, 0.95f)],
         Chip = () => SparkShapes.Puff,
     };
 
@@ -23,25 +24,15 @@ static class NatureLooks
         Chip = () => SparkShapes.Splinter,
     };
 
-    /// <summary>Pale blocks tell it from the scenery. It wears down, and rubble gathers at its foot.</summary>
-    private static Shape RockAt(int stage)
+    /// <summary>A standing stone in rubble, and the boulders that lean on it. Pale blocks tell it from the scenery.</summary>
+    private static Shape RockAt(int part)
     {
-        float left = 1 - 0.15f * stage;
+        float height = part == 0 ? 2 : 0.9f + 0.15f * part;
+        int rubble = part == 0 ? 4 : 0;
         return Group(
-            Boulder(1.9f * left, 1.9f * left, seed: stage)
-                .Turned(yaw: 25 + 12 * stage, roll: 5)
-                .At(-0.1f, -0.1f, 0.15f),
-            Boulder(1.1f * left, 1 * left, seed: 7).Turned(yaw: 60).At(0.85f, -0.05f, -0.4f),
-            Many(
-                NodeLook.LastStage - stage,
-                i =>
-                    Block(0.62f, 0.5f, 0.7f, White, 0.1f)
-                        .Glowing(0.2f)
-                        .Turned(30 * i, 40, 25)
-                        .At(0, (i % 2 == 0 ? 1.6f : 0.95f) * left, (i % 2 == 0 ? 0.55f : 0.95f) * left)
-                        .Turned(yaw: 160 + 75 * i)
-            ),
-            Many(2 + stage, i => Boulder(0.55f, 0.42f, i).At(0, -0.05f, 1.1f).Turned(yaw: 205 + 137 * i))
+            Boulder(1.25f, height, seed: part).Turned(yaw: 25 + 50 * part).At(0, -0.05f, 0),
+            Block(0.62f, 0.5f, 0.7f, White, 0.1f).Glowing(0.2f).Turned(30 * part, 40, 25).At(0, height - 0.15f, -0.25f),
+            Many(rubble, i => Boulder(0.5f, 0.38f, i).At(0, -0.05f, 1.1f).Turned(yaw: 35 + 90 * i))
         );
     }
 

@@ -14,6 +14,12 @@ sealed class NodeLook(Func<int, Shape> shapeAt)
     public Func<Mesh> Chip { get; init; } = () => SparkShapes.Shard;
     public bool Glitters { get; init; }
 
+    /// <summary>
+    /// Where its loose pieces lie, if it has any. Then its first shape is a core that stays, and the others are those
+    /// pieces, which the hero knocks off with his special swing.
+    /// </summary>
+    public Vector3[] PieceSpots { get; init; } = [];
+
     public Mesh[] Stages =>
         field ??= [.. Enumerable.Range(0, LastStage + 1).Select(stage => shapeAt(stage).Bottomless().ToMesh())];
 

@@ -18,7 +18,7 @@ static class Armoury
 
     public static MeleeAttack Of(WeaponLook look) => All.First(weapon => weapon.Name == look.Name);
 
-    private static MeleeAttack Forge(WeaponStats stats, int index) =>
+    private static MeleeAttack Forge(WeaponStats stats) =>
         new()
         {
             _name = stats.Look.Name,
@@ -28,7 +28,9 @@ static class Armoury
             _eventWeaponName = stats.Look.Name.Replace(" ", ""),
             _icon = stats.Look.Icon,
             _color = stats.Look.Color,
-            _scrollPercentage = index / (WeaponStats.All.Length - 1f),
+            
+            // The weapons screen has a row for each rarity.
+            _scrollPercentage = (float)stats.Rarity / (int)WeaponRarity.Legendary,
             _damageMultiplierSettings = new() { Damage = stats.Multiplier },
             _extraDamage = stats.Damage,
             _extraSpeed = stats.Speed,

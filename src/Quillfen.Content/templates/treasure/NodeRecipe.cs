@@ -18,6 +18,8 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
 
     private bool IsCrystal => ResourceTypes.Crystals.Contains(Type);
 
+    private bool HasPieces => Look.PieceSpots.Length > 0;
+
     public Template<Harvest> ToTemplate() => new(Build);
 
     private Harvest Build()
@@ -26,6 +28,9 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
         var grown = node.AddChild("Growth");
         var body = grown.AddChild("Body");
         var stages = Array.ConvertAll(Look.Stages, mesh => body.AddPart("Stage", mesh));
+        var breakables = Array.ConvertAll(HasPieces ? stages[1..] : stages, stage => stage.Owner);
+        foreach (var (piece, spot) in breakables.Zip(Look.PieceSpots))
+            piece.LocalPosition = spot;
         Animations.Scale(grown, 0, Peak, new(0.4f, Sprout)).Automatic();
         if (Look.Glitters)
             grown.Adopt(Sparks.Sparkle(Look.Color.Lighter(0.6f), Radius, rate: 1.5f), Vector3.UnitY * 1.6f);
@@ -48,6 +53,7 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
                     Team = DamageableTeam.Crystal,
                     Pivot = node,
                     DamageAlways1 = CountsBlows,
+                    SpecialAttack = HasPieces,
                     Sfx = Sfx.Near(Sound),
                 },
             }
@@ -75,7 +81,7 @@ sealed record NodeRecipe(string Name, NodeLook Look, ResourceType Type, NodeStat
                         _isStone = Type == ResourceTypes.Stone || Type == ResourceTypes.Apple,
                         _isTree = Type == ResourceTypes.Apple,
                         _useBreakable = true,
-                        _breakables = Array.ConvertAll(stages, stage => stage.Owner),
+                        _breakables = breakables,
                     }
                 ),
                 _resource = Type,

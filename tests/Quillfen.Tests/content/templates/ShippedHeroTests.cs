@@ -68,6 +68,18 @@ public class ShippedHeroTests : DuelTest
     }
 
     [Fact]
+    public void A_rock_is_whirled_to_pieces_and_the_hero_swings_on_afterwards()
+    {
+        Enter();
+        var rock = Summon(Nodes.Rock(floor: 0), ahead: 3);
+        PlayUntil(() => Hero._animator.IsIn(1, HeroSwings.Special.Attack.Name), limit: 1);
+        PlayUntil(() => !rock.Exists(), limit: 6);
+        var hits = CountHits(SummonDummy());
+
+        PlayUntil(() => hits() >= 2, limit: 2);
+    }
+
+    [Fact]
     public void Each_weapon_can_be_taken_up_in_mid_swing_and_goes_on_hitting()
     {
         Enter();

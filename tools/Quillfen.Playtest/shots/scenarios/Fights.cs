@@ -90,6 +90,35 @@ static class Fights
     }
 
     [Scenario]
+    public static void Whirl(Studio studio)
+    {
+        Load(studio, floor: 0);
+        Hero.Owner.Position = TownPlan.Spawn;
+        Face(studio, Vector2.UnitX);
+        studio.Play(1);
+        Nodes.Rock(floor: 0).Create().Owner.Position = Hero.Owner.Position + Vector3.UnitX * 3.2f;
+        studio.Play(0.5f);
+        studio.Strip("hero-whirl", frames: 18, interval: 0.13f, columns: 6);
+    }
+
+    [Scenario]
+    public static void Gear(Studio studio)
+    {
+        Load(studio, floor: 0, fieldOfView: 10);
+        Face(studio, new Vector2(0.3f, -1));
+        var house = Scene.Find<MultipleTabsUpgradeBuilding>()!;
+        foreach (var type in Enum.GetValues<StatsUpgradeType>())
+        {
+            for (int level = 0; level < 12; level++)
+                house.PurchaseFree(type);
+        }
+        MonoServices.Get<Weapons>().UnlockAll();
+        MonoServices.Get<Weapons>().Usables[^1].Equip();
+        studio.Play(2);
+        studio.Shoot("hero-gear");
+    }
+
+    [Scenario]
     public static void Guided(Studio studio)
     {
         studio.Stage.Load(GameScene.Build);
