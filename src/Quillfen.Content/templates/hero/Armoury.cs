@@ -28,7 +28,7 @@ static class Armoury
             _eventWeaponName = stats.Look.Name.Replace(" ", ""),
             _icon = stats.Look.Icon,
             _color = stats.Look.Color,
-            
+
             // The weapons screen has a row for each rarity.
             _scrollPercentage = (float)stats.Rarity / (int)WeaponRarity.Legendary,
             _damageMultiplierSettings = new() { Damage = stats.Multiplier },
