@@ -16,18 +16,19 @@ sealed class DefaultCamera : MonoService
     internal required CameraFollowSettings _upgradeBuildingButton;
     internal required CameraFollowSettings _levelUpSettings;
 
+    private CameraState _state;
     private Action? _reached;
 
     public Camera Camera => _camera;
 
     public SceneObject? Followable { get; set; }
 
-    public CameraState State { get; private set; }
+    public CameraState State => _state;
 
     public Vector3 OppositeDirection => -Owner.Forward;
 
     private CameraFollowSettings Framing =>
-        State switch
+        _state switch
         {
             CameraState.SmoothFollowBuilding => _buildingSettings,
             CameraState.UpgradeBuilding => _upgradeSettings,
@@ -42,18 +43,18 @@ sealed class DefaultCamera : MonoService
 
     /// <param name="reached">Called once, when a glide to a new building arrives.</param>
     public void SetStateAndTarget(CameraState state, SceneObject? target, Action? reached = null) =>
-        (State, Followable, _reached) = (state, target, reached);
+        (_state, Followable, _reached) = (state, target, reached);
 
-    public void FixTeleportPosition() => State = CameraState.InstaFollowPlayer;
+    public void FixTeleportPosition() => _state = CameraState.InstaFollowPlayer;
 
     protected override void OnLateFrame()
     {
-        if (State == CameraState.None || !Followable.Exists())
+        if (_state == CameraState.None || !Followable.Exists())
             return;
 
         var framing = Framing;
         var position = framing.PositionFor(Followable.Position);
-        if (State is CameraState.InstaFollowPlayer or CameraState.InstaFollowBuilding)
+        if (_state is CameraState.InstaFollowPlayer or CameraState.InstaFollowBuilding)
         {
             (Owner.Position, Owner.LocalAngles) = (position, framing.Angle);
             return;
@@ -69,15 +70,15 @@ sealed class DefaultCamera : MonoService
 
     private void Arrive(Vector3 position)
     {
-        if (State is CameraState.SmoothFollowPlayer or CameraState.NewBuildingReturn)
+        if (_state is CameraState.SmoothFollowPlayer or CameraState.NewBuildingReturn)
         {
-            State = CameraState.InstaFollowPlayer;
+            _state = CameraState.InstaFollowPlayer;
         }
-        else if (State == CameraState.NewBuilding)
+        else if (_state == CameraState.NewBuilding)
         {
             // Cleared first: the callback may well send the camera on, with a callback of its own.
             var reached = _reached;
-            (State, Owner.Position, _reached) = (CameraState.InstaFollowBuilding, position, null);
+            (_state, Owner.Position, _reached) = (CameraState.InstaFollowBuilding, position, null);
             reached?.Invoke();
         }
     }

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>A way to shake the view, or to leave it be.</summary>
 interface IShaker
 {
     void Shake(ShakePreset preset);

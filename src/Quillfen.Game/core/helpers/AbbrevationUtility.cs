@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Writes large numbers in few characters.</summary>
 static class AbbrevationUtility
 {
     private static readonly (float Threshold, string Suffix)[] Magnitudes = [(1e9f, "B"), (1e6f, "M"), (1e3f, "K")];

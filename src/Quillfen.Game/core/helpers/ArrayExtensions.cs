@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Picks from arrays, and switches arrays of objects.</summary>
 static class ArrayExtensions
 {
     public static T First<T>(this T[] array) => array[0];

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Points within a box, at a height of the caller's choice.</summary>
 static class BoxColliderExtensions
 {
     public static Vector3 RandomPoint(this CollisionBox box, float height)

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>From the screen to the world.</summary>
 static class CameraExtensions
 {
     public static Vector2 ScreenCenter => Screen.Size / 2;

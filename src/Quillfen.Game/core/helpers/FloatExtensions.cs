@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Floats as text, and as angles.</summary>
 static class FloatExtensions
 {
     /// <summary>At most seven significant digits, so that a float's noise never reaches a label.</summary>

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Whole numbers as flags, and as shares.</summary>
 static class IntExtensions
 {
     public static bool ToBoolean(this int number) => number == 1;
@@ -12,9 +13,4 @@ static class IntExtensions
             parts[i] = number / count + (i < number % count ? 1 : 0);
         return parts;
     }
-}
-
-static class BooleanExtensions
-{
-    public static int ToInt(this bool boolean) => boolean ? 1 : 0;
 }

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Picks from lists, and switches lists of components.</summary>
 static class ListExtensions
 {
     public static T First<T>(this List<T> list) => list[0];

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Eases one rotation toward another.</summary>
 static class QuaternionHelper
 {
     private const float ShortestSmoothTime = 1e-4f;

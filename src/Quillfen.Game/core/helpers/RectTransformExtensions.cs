@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Measures and places elements of the interface.</summary>
 static class RectTransformExtensions
 {
     public static Rect GetWorldRect(this Element element) => element.WorldRect;

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Small sums on screen points and ranges.</summary>
 static class Vector2Extensions
 {
     /// <summary>Reads the vector as a range from x to y, and draws a number from it.</summary>

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Small sums on points of the world.</summary>
 static class Vector3Extensions
 {
     /// <summary>One of the three components.</summary>

@@ -18,10 +18,3 @@ interface IPointerDevice
     /// <summary>Looks for a swipe. Whoever wants swipes calls this once a frame.</summary>
     void Tick();
 }
-
-static class Device
-{
-    private static readonly SceneLocal<IPointerDevice> _pointer = new(() => new TouchPointerDevice());
-
-    public static IPointerDevice Pointer => _pointer.Value;
-}

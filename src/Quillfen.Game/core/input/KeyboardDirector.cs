@@ -12,6 +12,7 @@ sealed class KeyboardDirector : Component
     protected override void OnCreate() => _processor = new KeyboardActionProcessor(_actions.Get());
 }
 
+/// <summary>Runs, in order, the actions whose keys went down in this frame.</summary>
 sealed class KeyboardActionProcessor(IReadOnlyList<KeyboardAction> actions)
 {
     public void Process()

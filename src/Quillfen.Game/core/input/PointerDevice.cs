@@ -40,33 +40,3 @@ abstract class PointerDevice : IPointerDevice
 
     private void Restart() => (_distanceTraveled, _startingPosition) = (0, Position);
 }
-
-sealed class TouchPointerDevice : PointerDevice
-{
-    public const int TOUCH_INDEX = 0;
-
-    public override bool Tapped => Touch?.Stage == TouchStage.Pressed;
-
-    public override bool PointerVisible => Touch is not null;
-
-    public override bool Holding => Touch?.Stage == TouchStage.Held;
-
-    public override bool Released => Touch?.Stage == TouchStage.Released;
-
-    public override Vector2 Position => Touch?.Position ?? Vector2.Zero;
-
-    private static Touch? Touch => Touches.Count > TOUCH_INDEX ? Touches.At(TOUCH_INDEX) : null;
-}
-
-sealed class MousePointerDevice : PointerDevice
-{
-    public override bool Tapped => Mouse.WentDown;
-
-    public override bool PointerVisible => Mouse.IsDown;
-
-    public override bool Holding => Mouse.IsDown;
-
-    public override bool Released => Mouse.WentUp;
-
-    public override Vector2 Position => Mouse.Position;
-}

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Somewhere for a message to go.</summary>
 interface ILogger
 {
     void Log(string message, IScenePart? context = null);

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>One saved whole number.</summary>
 interface IIntPersistence
 {
     int Load();
@@ -7,6 +8,7 @@ interface IIntPersistence
     void Save(int data);
 }
 
+/// <summary>One saved number.</summary>
 interface IFloatPersistence
 {
     float Load();
@@ -14,6 +16,7 @@ interface IFloatPersistence
     void Save(float data);
 }
 
+/// <summary>One saved flag.</summary>
 interface IBoolPersistence
 {
     bool Load();
@@ -21,6 +24,7 @@ interface IBoolPersistence
     void Save(bool boolean);
 }
 
+/// <summary>One saved text.</summary>
 interface IStringPersistence
 {
     string Load();

@@ -8,5 +8,13 @@ abstract class ObjectProvider<TKey, TValue>
 {
     internal required ObjectGroup<TKey, TValue>[] _groups;
 
-    public TValue? Get(TKey key) => Array.Find(_groups, group => group.Key == key).Value;
+    public TValue? Get(TKey key)
+    {
+        foreach (var group in _groups)
+        {
+            if (group.Key == key)
+                return group.Value;
+        }
+        return default;
+    }
 }

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Makes an object from its type alone.</summary>
 static class ObjectFactory
 {
     public static T Create<T>()

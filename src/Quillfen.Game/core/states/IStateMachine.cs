@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>A fixed set of states, of which one is current.</summary>
 interface IStateMachine
 {
     /// <summary>Null until the first switch.</summary>

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>A state that a later run can start in.</summary>
 interface ISaveableState : IState
 {
     string Name { get; }

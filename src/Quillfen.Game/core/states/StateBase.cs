@@ -21,4 +21,5 @@ abstract class StateBase : IState
     protected void RaiseEnd() => OnEnd?.Invoke();
 }
 
+/// <summary>Where a machine rests once it has nothing left to do.</summary>
 sealed class NothingState : StateBase;

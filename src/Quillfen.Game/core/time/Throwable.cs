@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>What is thrown, and along what kind of arc.</summary>
 readonly record struct ThrowableSettings
 {
     public required SceneObject ThrowTransform { get; init; }

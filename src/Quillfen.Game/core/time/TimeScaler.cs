@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>Pauses, hurries and slows game time.</summary>
 static class TimeScaler
 {
     public const float STOPPED_TIME = 0;

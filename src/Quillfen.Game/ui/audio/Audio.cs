@@ -10,12 +10,13 @@ sealed class Audio : Poolable
 
     private readonly WaitAndExecute _waitAndExecute;
     private readonly Action _return;
+    private float _originalPitch;
 
     public Audio() => (_waitAndExecute, _return) = (new(this), Return);
 
     public Speaker Source { get; private set; } = null!;
 
-    public float OriginalPitch { get; private set; }
+    public float OriginalPitch => _originalPitch;
 
     public void Play()
     {
@@ -33,24 +34,8 @@ sealed class Audio : Poolable
     protected override void OnCreate()
     {
         Source = Owner.Require<Speaker>();
-        OriginalPitch = Source.Pitch;
+        _originalPitch = Source.Pitch;
     }
 
     protected override void OnDisabled() => _waitAndExecute.Stop();
-}
-
-static class AudioTemplates
-{
-    /// <summary>Takes a copy and plays it. A missing template is silence.</summary>
-    public static void Play(this ITemplate<Audio>? template) => template?.Get().Play();
-
-    /// <summary>As <see cref="Play"/>, from a point of the world.</summary>
-    public static void PlayAt(this ITemplate<Audio>? template, Vector3 position)
-    {
-        if (template?.Get() is not { } audio)
-            return;
-
-        audio.Owner.Position = position;
-        audio.Play();
-    }
 }

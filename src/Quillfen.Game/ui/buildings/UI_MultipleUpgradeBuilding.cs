@@ -28,11 +28,11 @@ sealed class UI_MultipleUpgradeBuilding : BuildingScreen
         state.OnEntered += Open;
     }
 
-    protected override void OnLateFrame() =>
-        _capacityUpgrade.Owner.Active =
-            _healthUpgrade.Owner.Active =
-            _speedUpgrade.Owner.Active =
-                _build?.BuildingState.DamageUpgrade.Index > 0;
+    protected override void OnLateFrame()
+    {
+        bool powerBought = _build?.BuildingState.DamageUpgrade.Index > 0;
+        _capacityUpgrade.Owner.Active = _healthUpgrade.Owner.Active = _speedUpgrade.Owner.Active = powerBought;
+    }
 
     protected override void OnDestroyed()
     {

@@ -8,32 +8,33 @@ sealed class UI_UpgradeBuilding : Component
     internal required Picture _fill;
     internal required Color _completedColor;
 
-    public Upgrade? Upgrade { get; private set; }
+    private Upgrade? _upgrade;
+    public Upgrade? Upgrade => _upgrade;
 
     public void Initialize(Upgrade upgrade)
     {
-        Upgrade?.OnUpgradedObject -= Refresh;
-        Upgrade = upgrade;
+        _upgrade?.OnUpgradedObject -= Refresh;
+        _upgrade = upgrade;
         upgrade.OnUpgradedObject += Refresh;
     }
 
     public void Buy()
     {
-        if (Upgrade is not null && Upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
-            Upgrade.Purchase(player);
+        if (_upgrade is not null && _upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
+            _upgrade.Purchase(player);
     }
 
     protected override void OnEnabled()
     {
-        Refresh(Upgrade);
+        Refresh(_upgrade);
         _buy.OnPressed += Buy;
     }
 
-    protected override void OnLateFrame() => Refresh(Upgrade);
+    protected override void OnLateFrame() => Refresh(_upgrade);
 
     protected override void OnDisabled() => _buy.OnPressed -= Buy;
 
-    protected override void OnDestroyed() => Upgrade?.OnUpgradedObject -= Refresh;
+    protected override void OnDestroyed() => _upgrade?.OnUpgradedObject -= Refresh;
 
     private void Refresh(Upgrade? upgrade)
     {

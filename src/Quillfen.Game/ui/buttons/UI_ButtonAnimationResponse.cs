@@ -3,7 +3,7 @@ namespace Quillfen;
 /// <summary>A way to show a press. It sits beside a button, and does nothing that it does not override.</summary>
 abstract class UI_ButtonAnimationResponse : Component
 {
-    private protected readonly PercentageAnimation _percentage;
+    private readonly PercentageAnimation _percentage;
 
     protected UI_ButtonAnimationResponse() => _percentage = new PercentageAnimation(this);
 

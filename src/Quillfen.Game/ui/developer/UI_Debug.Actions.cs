@@ -11,9 +11,11 @@ sealed partial class UI_Debug
     internal required ResourceType _purpleGem;
     internal required ResourceType _pinkGem;
 
+    private TestingArea? _testingArea;
+
     private static Player? Hero => MonoServices.Get<SpawnedPlayer>().Player;
 
-    private TestingArea? TestingArea => field ??= Scene.Find<TestingArea>();
+    private TestingArea? TestingArea => _testingArea ??= Scene.Find<TestingArea>();
 
     public void AddGold() => Purse.Of(_goldType).Add(Fortune);
 

@@ -18,10 +18,9 @@ sealed class InteractiveRippleController : Component
             return;
 
         _timer = 0;
-        if (
-            Camera.Main is { } camera
-            && Colliders.FirstAlongRay(camera.RayThrough(Mouse.Position), Reach) is { Collider.Owner.Name: "Ocean" } hit
-        )
+        if (Camera.Main?.RayThrough(Mouse.Position) is not { } ray)
+            return;
+        if (Colliders.FirstAlongRay(ray, Reach) is { Collider.Owner.Name: "Ocean" } hit)
             _positions.Add(hit.Point);
     }
 }

@@ -1,9 +1,12 @@
 namespace Quillfen;
 
+/// <summary>The earlier kind of icon flight, for each resource.</summary>
+sealed class ResourceFlightProvider : ObjectProvider<ResourceType, ITemplate<ResourceParticle>>;
+
 /// <summary>Starts the earlier kind of icon flight for one resource.</summary>
 sealed class ParticlePlayer : MonoService
 {
-    internal required ObjectProvider<ResourceType, ITemplate<ResourceParticle>> _provider;
+    internal required ResourceFlightProvider _provider;
 
     private ResourceType _type = null!;
 

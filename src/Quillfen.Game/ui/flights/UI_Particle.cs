@@ -10,6 +10,8 @@ sealed class UI_Particle : IconFlight
 
     internal required EmitterView _particleSystemRenderer;
 
+    private Action<IResource?, int>? _onFlew;
+
     /// <summary>The share that each icon of a paying flight carries.</summary>
     public int[] Amount { get; private set; } = [];
 
@@ -28,14 +30,8 @@ sealed class UI_Particle : IconFlight
     {
         if (type is not null)
             Dress(type);
-        Fly(
-            from,
-            to,
-            new Course(delay, speed, AccelerationPerSpeed * speed, ArrivalRadius)
-            {
-                OnGone = () => onFlew?.Invoke(type, amount),
-            }
-        );
+        _onFlew = onFlew;
+        Fly(from, to, Accelerating(delay, speed, ArrivalRadius) with { OnGone = () => _onFlew?.Invoke(type, amount) });
     }
 
     /// <summary>A flight that pays the hero itself, icon by icon.</summary>
@@ -54,11 +50,7 @@ sealed class UI_Particle : IconFlight
 
         (_particle.Lifetime, _particle.Count) = (PayingLifetime, particleAmount);
         Dress(resource);
-        Fly(
-            from,
-            to,
-            new Course(delay, speed, AccelerationPerSpeed * speed, PayingRadius) { OnHoming = Share, OnArrival = Pay }
-        );
+        Fly(from, to, Accelerating(delay, speed, PayingRadius) with { OnHoming = Share, OnArrival = Pay });
 
         void Share() => (Amount, Index) = (obtainAmount.Split(_particle.Motes.Length), 0);
 
@@ -68,6 +60,9 @@ sealed class UI_Particle : IconFlight
                 Purse.Of(resource.Get()).Add(Amount[Index++]);
         }
     }
+
+    private static Course Accelerating(float delay, float speed, float radius) =>
+        new(delay, speed, AccelerationPerSpeed * speed, radius);
 
     private void Dress(IResource resource)
     {

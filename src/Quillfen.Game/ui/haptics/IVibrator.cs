@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>One strength of vibration.</summary>
 interface IVibrator
 {
     void Vibrate();

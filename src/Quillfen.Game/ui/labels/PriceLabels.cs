@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>How a price reads on a button.</summary>
 static class PriceLabels
 {
     /// <summary>Writes a caption over a price, which is red if it can't be paid.</summary>

@@ -24,10 +24,10 @@ sealed class UI_IconIntLabel : UI_IntLabel
         while (_list.Count < number && number < _max)
             _list.Add(_prefab.Get(_holder, reset: true, active: true));
 
-        for (int i = number > _min ? _list.Count - number - 1 : -1; i >= 0; i--)
+        while (_list.Count > number && number > _min)
         {
-            _list[i].Return();
-            _list.RemoveAt(i);
+            _list[0].Return();
+            _list.RemoveAt(0);
         }
 
         for (int i = 0; i < _list.Count; i++)

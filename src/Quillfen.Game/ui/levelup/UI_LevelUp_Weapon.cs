@@ -27,6 +27,7 @@ sealed class UI_LevelUp_Weapon : MonoService
 
     private WaitAndExecute _waitAndExecute = null!;
     private Routine? _sequence;
+    private Attack _attack = null!;
 
     public event Action? OnBlackened;
     public event Action? OnUnblackened;
@@ -52,7 +53,8 @@ sealed class UI_LevelUp_Weapon : MonoService
     public void Begin(Attack attack)
     {
         _text.Active = _button01.Owner.Active = _button02.Owner.Active = false;
-        _waitAndExecute.Begin(ChoiceTime, () => Animate(attack));
+        _attack = attack;
+        _waitAndExecute.Begin(ChoiceTime, Animate);
     }
 
     protected override void Initialization()
@@ -110,9 +112,9 @@ sealed class UI_LevelUp_Weapon : MonoService
         return new LevelAttacks(locked.ElementAtOrDefault(0), locked.ElementAtOrDefault(1));
     }
 
-    private void Animate(Attack attack)
+    private void Animate()
     {
-        _collection.Animate(attack);
+        _collection.Animate(_attack);
         _waitAndExecute.Begin(UnlockTime, Decline);
     }
 

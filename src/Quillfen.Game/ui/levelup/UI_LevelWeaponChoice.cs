@@ -8,11 +8,12 @@ sealed class UI_LevelWeaponChoice : Component
     internal required UI_Button _button;
     internal UI_LevelUp_Weapon _weapon = null!;
 
-    public Attack? Attack { get; private set; }
+    private Attack? _attack;
+    public Attack? Attack => _attack;
 
     public void Set(Attack? attack)
     {
-        Attack = attack;
+        _attack = attack;
         if (attack is not null)
             (_colorText.Text, _colorText.Color, _tmpBonus.Text) = (attack.WeaponType, attack.Color, attack.PerkText);
     }
@@ -23,7 +24,7 @@ sealed class UI_LevelWeaponChoice : Component
 
     private void Choose()
     {
-        if (Attack is not null)
-            _weapon.Begin(Attack);
+        if (_attack is not null)
+            _weapon.Begin(_attack);
     }
 }

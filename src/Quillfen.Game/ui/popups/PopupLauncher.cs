@@ -15,19 +15,18 @@ abstract class PopupLauncher(float spread) : Component
 {
     internal float _every = 0.15f;
 
+    protected readonly Stack<GainInfo> _infos = [];
+    protected float _timer;
+
     private readonly float[] _offsets = [-spread, 0, spread];
     private int _index;
-
-    protected Stack<GainInfo> Infos { get; } = [];
-
-    protected float Timer { get; set; }
 
     protected UI_ResourceGainWithIcon Launch(ITemplate<UI_ResourceGainWithIcon> template, GainInfo info)
     {
         var popup = template.Get();
         popup.Begin(info.Resource, info.Amount, info.Position, _offsets[_index], info.Color, info.SetTextFull);
         _index = (_index + 1) % _offsets.Length;
-        Timer = 0;
+        _timer = 0;
         return popup;
     }
 }

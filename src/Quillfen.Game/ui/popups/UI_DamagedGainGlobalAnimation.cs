@@ -31,8 +31,8 @@ sealed class UI_DamagedGainGlobalAnimation() : PopupLauncher(spread: 0.3f)
     // The timer only runs while something waits, so the first of a burst waits its full turn too.
     protected override void OnFrame()
     {
-        if (Infos.Count > 0 && (Timer += Clock.Delta) >= _every)
-            Launch(_gainFull, Infos.Pop());
+        if (_infos.Count > 0 && (_timer += Clock.Delta) >= _every)
+            Launch(_gainFull, _infos.Pop());
     }
 
     private void MonsterDamaged(float damage, SceneObject? where) => Queue((int)damage, where, Color.Yellow);
@@ -44,6 +44,6 @@ sealed class UI_DamagedGainGlobalAnimation() : PopupLauncher(spread: 0.3f)
     private void Queue(int amount, SceneObject? where, Color color, bool setTextFull = false)
     {
         if (where is not null)
-            Infos.Push(new GainInfo(null, amount, where.Position, color, setTextFull));
+            _infos.Push(new GainInfo(null, amount, where.Position, color, setTextFull));
     }
 }

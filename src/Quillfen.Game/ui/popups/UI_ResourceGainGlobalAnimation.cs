@@ -25,11 +25,11 @@ sealed class UI_ResourceGainGlobalAnimation() : PopupLauncher(spread: 2)
 
     protected override void OnFrame()
     {
-        Timer += Clock.Delta;
-        if (Timer >= _every)
+        _timer += Clock.Delta;
+        if (_timer >= _every)
             _previous = null;
 
-        while (Infos.TryPop(out var info))
+        while (_infos.TryPop(out var info))
         {
             if (_previous is null)
                 _previous = Launch(_goldTypes.Contains(info.Resource!.Get()) ? _goldGain : _gain, info);
@@ -41,6 +41,6 @@ sealed class UI_ResourceGainGlobalAnimation() : PopupLauncher(spread: 2)
     private void Queue(ResourceType type, int amount)
     {
         if (MonoServices.Get<SpawnedPlayer>().Player is { } player)
-            Infos.Push(new GainInfo(Purse.Of(type), amount, player.Owner.Position, Color.White));
+            _infos.Push(new GainInfo(Purse.Of(type), amount, player.Owner.Position, Color.White));
     }
 }

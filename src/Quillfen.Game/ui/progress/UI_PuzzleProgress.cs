@@ -14,8 +14,12 @@ sealed class UI_PuzzleProgress : Component
     internal float _startingDelay = 0.5f;
     internal float _inbetweenDelay = 0.1f;
 
+    private Animations[] _animations = [];
+    private Animations[] _blinkingAnimations = [];
     private Tiles _tiles = null!;
     private Routine? _sequence;
+
+    private List<Picture> Pieces => _holder.AllBelow<Picture>(includeInactive: true);
 
     public void Show()
     {
@@ -32,15 +36,11 @@ sealed class UI_PuzzleProgress : Component
 
     public void Hide() => _visuals.Active = false;
 
-    public void FillInReferences() => _images = [.. _holder.AllBelow<Picture>(includeInactive: true)];
+    public void FillInReferences() => _images = [.. Pieces];
 
     public void SetIcons()
     {
-        foreach (
-            var (image, sprite) in _holder
-                .AllBelow<Picture>(includeInactive: true)
-                .Zip(AssetFolders.Read<Sprite>(PictureFolder))
-        )
+        foreach (var (image, sprite) in Pieces.Zip(AssetFolders.Read<Sprite>(PictureFolder)))
             image.Sprite = sprite;
     }
 
@@ -48,6 +48,8 @@ sealed class UI_PuzzleProgress : Component
     {
         Hide();
         _tiles = MonoServices.Get<Tiles>();
+        _animations = [.. _images.Take(TileCount).Select(image => image.Owner.Require<Animations>())];
+        _blinkingAnimations = [.. _images.Take(TileCount).Select(image => image.Owner.Parent!.Require<Animations>())];
     }
 
     protected override void OnEnabled()
@@ -72,24 +74,24 @@ sealed class UI_PuzzleProgress : Component
             if (!_tiles.UnlockedAt(i) || _tiles.AnimatedAt(i))
                 continue;
 
-            _images[i].Owner.Require<Animations>().Play();
+            _animations[i].Play();
             _tiles.SetAnimated(i);
             _audio.Play();
             yield return Wait.Seconds(_inbetweenDelay);
         }
 
         for (int i = 0; i < TileCount; i++)
-            Blink(_images[i], _tiles.StandingAt(i));
+            Blink(i);
     }
 
-    private static void Blink(Picture image, bool blinking)
+    private void Blink(int tile)
     {
-        var blink = image.Owner.Parent!.Require<Animations>();
-        if (!blinking)
+        var blink = _blinkingAnimations[tile];
+        if (!_tiles.StandingAt(tile))
         {
             // Even if it is not playing: closing the window stops a blink at whatever colour it had reached.
             blink.Stop();
-            image.Color = Color.White;
+            _images[tile].Color = Color.White;
         }
         else if (!blink.Playing)
         {

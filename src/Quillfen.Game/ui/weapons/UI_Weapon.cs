@@ -1,18 +1,5 @@
 namespace Quillfen;
 
-readonly record struct TwoColors(Color Background, Color Contour)
-{
-    /// <param name="table">Mind that it lists rare before magical.</param>
-    public static TwoColors Of(WeaponRarity rarity, TwoColors[] table) =>
-        rarity switch
-        {
-            WeaponRarity.Rare => table[1],
-            WeaponRarity.Magical => table[2],
-            WeaponRarity.Legendary => table[3],
-            _ => table[0],
-        };
-}
-
 /// <summary>One card of the weapon collection. Pressing it equips its weapon.</summary>
 sealed class UI_Weapon : Component
 {
@@ -32,34 +19,35 @@ sealed class UI_Weapon : Component
     internal required TwoColors[] _twoColors;
 
     private Scrollbar _scrollbar = null!;
+    private Weapon? _weapon;
     private bool _animating;
 
-    public Weapon? Weapon { get; private set; }
+    public Weapon? Weapon => _weapon;
 
     public void Initialize(Weapon weapon, Scrollbar scrollbar)
     {
-        (Weapon, _scrollbar) = (weapon, scrollbar);
+        (_weapon, _scrollbar) = (weapon, scrollbar);
         Refresh();
     }
 
-    public void Check() => Weapon?.Equip();
+    public void Check() => _weapon?.Equip();
 
     /// <summary>Scrolls to a newly found weapon and reveals it. It is equipped at the end, or when the card goes.</summary>
     public void AnimateIfNotification()
     {
-        if (Weapon is not { Notification: true })
+        if (_weapon is not { Notification: true })
             return;
 
-        Weapon.SetNotification(false);
+        _weapon.SetNotification(false);
         Look(unlocked: false);
-        _scrollbar.Value = Weapon.Attack.ScrollPercentage;
+        _scrollbar.Value = _weapon.Attack.ScrollPercentage;
         _animating = true;
         _animation.Begin(Equip);
     }
 
     public void Equip()
     {
-        Weapon?.Equip();
+        _weapon?.Equip();
         _animating = false;
     }
 
@@ -83,14 +71,14 @@ sealed class UI_Weapon : Component
 
     private void Refresh()
     {
-        if (Weapon is { Notification: true } || _animating)
+        if (_weapon is { Notification: true } || _animating)
             return;
 
-        Look(Weapon is { Unlocked: true });
-        if (Weapon is { Unlocked: true })
-            ShowDetails(Weapon);
-        else if (Weapon is not null)
-            (_lockedBackground.Color, _lockedContour.Color) = TwoColors.Of(Weapon.Attack.Rarity, _twoColors);
+        Look(_weapon is { Unlocked: true });
+        if (_weapon is { Unlocked: true })
+            ShowDetails(_weapon);
+        else if (_weapon is not null)
+            (_lockedBackground.Color, _lockedContour.Color) = TwoColors.Of(_weapon.Attack.Rarity, _twoColors);
     }
 
     private void ShowDetails(Weapon weapon)

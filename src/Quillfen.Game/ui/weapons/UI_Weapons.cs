@@ -15,7 +15,7 @@ sealed class UI_Weapons : MonoService
 
     private readonly List<UI_Weapon> _ui_weapons = [];
     private readonly RecordPersistence<UI_WeaponsData> _persistence = new("UI_Weapons_Notification_Data", default);
-    private UI_WeaponsData? _data;
+    private bool? _firstWeaponObtained;
     private Weapons _weapons = null!;
     private BuildingVisit _visit = null!;
     private UI_WeaponButtonPressedFirstTime? _firstPress;
@@ -113,10 +113,10 @@ sealed class UI_Weapons : MonoService
     private void CheckButton()
     {
         _button.Owner.Active = true;
-        var data = new UI_WeaponsData(FirstWeaponObtained: _weapons.UnlockedCount() > 1);
-        if (data != _data)
-            _persistence.Save(data);
-        _data = data;
+        bool obtained = _weapons.UnlockedCount() > 1;
+        if (obtained != _firstWeaponObtained)
+            _persistence.Save(new UI_WeaponsData(obtained));
+        _firstWeaponObtained = obtained;
     }
 
     private void ShowList()

@@ -3,8 +3,6 @@ namespace Quillfen;
 /// <summary>Holds the water still while any window is open. All that share its material pause together.</summary>
 sealed class StopMovingWaterOnPopup : Component
 {
-    private const string IsPaused = "_IsPaused";
-
     private Renderer _renderer = null!;
     private WindowsManager _windows = null!;
 
@@ -13,8 +11,9 @@ sealed class StopMovingWaterOnPopup : Component
     protected override void OnStart()
     {
         _windows = MonoServices.Get<WindowsManager>();
-        _renderer.Material.Set(IsPaused, 1);
+        _renderer.Material.Set(Material.IsPaused, 1);
     }
 
-    protected override void OnFrame() => _renderer.Material.Set(IsPaused, (_windows.Windows.Count > 0).ToInt());
+    protected override void OnFrame() =>
+        _renderer.Material.Set(Material.IsPaused, (_windows.Windows.Count > 0).ToInt());
 }

@@ -12,14 +12,15 @@ sealed class UI_NewObjectClaim : MonoService
 
     private WaitAndExecute _waitAndExecute = null!;
     private SceneObject? _object;
+    private QuestReward? _reward;
 
-    public QuestReward? Reward { get; private set; }
+    public QuestReward? Reward => _reward;
 
     public bool Active => _visuals.Active;
 
     public void Get(QuestReward reward)
     {
-        Reward = reward;
+        _reward = reward;
         _visuals.Active = true;
         _object?.Destroy();
         _object = reward.VisualObject?.CreateReset(_holder);
@@ -28,7 +29,7 @@ sealed class UI_NewObjectClaim : MonoService
 
     public void Claim()
     {
-        Reward?.Claim();
+        _reward?.Claim();
         Decline();
     }
 
@@ -46,7 +47,7 @@ sealed class UI_NewObjectClaim : MonoService
 
     private void AnimateWeapon()
     {
-        if (Reward is QuestRewardUnlockWeapon weapon)
+        if (_reward is QuestRewardUnlockWeapon weapon)
             _collection.Animate(weapon.Attack);
     }
 }

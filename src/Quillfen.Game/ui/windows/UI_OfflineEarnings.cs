@@ -18,12 +18,10 @@ sealed class UI_OfflineEarnings : Component, IWindow
         _exitButton.Owner.Active = _visuals.Active = true;
         _rewards.Clear();
         foreach (var earning in manager.Earnings)
-            _rewards.Add(
-                _provider.Get(earning.Type),
-                _holder,
-                new() { Type = earning.Type, Amount = earning.Earned },
-                credit: false
-            );
+        {
+            var reward = new LevelRewardSettings(earning.Type, earning.Earned);
+            _rewards.Add(_provider.Get(reward.Type), _holder, reward, credit: false);
+        }
         MonoServices.Get<WindowsManager>().Add(this);
     }
 

@@ -1,5 +1,6 @@
 namespace Quillfen;
 
+/// <summary>A popup that others can close.</summary>
 interface IWindow
 {
     void Close();

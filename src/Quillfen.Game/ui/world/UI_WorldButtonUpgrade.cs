@@ -11,32 +11,33 @@ sealed class UI_WorldButtonUpgrade : WorldButton
     internal required UI_UpgradeLevelSettings _off;
     internal required UI_UpgradeLevelSettings _on;
 
-    public Upgrade? Upgrade { get; private set; }
+    private Upgrade? _upgrade;
+    public Upgrade? Upgrade => _upgrade;
 
     public void Initialize(Upgrade upgrade)
     {
-        Upgrade = upgrade;
+        _upgrade = upgrade;
         _costIcon.Sprite = upgrade.Type.Sprite;
         UpdateVisualization();
     }
 
     public void UpdateVisualization()
     {
-        if (Upgrade is null)
+        if (_upgrade is null)
             return;
 
-        var next = Upgrade.GetSettings();
+        var next = _upgrade.GetSettings();
         _increaseText.Write($"+{next.Increase:G7} {_name}");
         _costTextNormal.Write(next.Cost);
-        _costTextNormal.Color = Upgrade.CanUpgrade() ? Color.White : Color.Red;
+        _costTextNormal.Color = _upgrade.CanUpgrade() ? Color.White : Color.Red;
         for (int i = 0; i < _levelImages.Length; i++)
-            (i < Upgrade.Index ? _on : _off).Set(_levelImages[i]);
+            (i < _upgrade.Index ? _on : _off).Set(_levelImages[i]);
     }
 
     public override void Check()
     {
-        if (Upgrade is not null && Upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
-            Upgrade.Purchase(player);
+        if (_upgrade is not null && _upgrade.CanUpgrade() && MonoServices.Get<SpawnedPlayer>().Player is { } player)
+            _upgrade.Purchase(player);
     }
 
     protected override void OnLateFrame()

@@ -11,11 +11,10 @@ abstract class ChippableMesh : Component
             return;
 
         var ray = camera.RayThrough(Mouse.Position);
-        if (TryHit(ray) && mesh.TriangleAlong(ray, Reach, Owner) is { } triangle)
-            view.Mesh = new Mesh(
-                mesh.Vertices,
-                [.. mesh.Indices[..(3 * triangle)], .. mesh.Indices[(3 * triangle + 3)..]]
-            );
+        if (!TryHit(ray) || mesh.TriangleAlong(ray, Reach, Owner) is not { } triangle)
+            return;
+        int first = 3 * triangle;
+        view.Mesh = new Mesh(mesh.Vertices, [.. mesh.Indices[..first], .. mesh.Indices[(first + 3)..]]);
     }
 
     protected abstract bool TryHit(Ray ray);

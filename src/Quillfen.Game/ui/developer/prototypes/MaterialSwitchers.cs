@@ -8,19 +8,19 @@ sealed class tarvikchangematerial : Component
     internal required Material[] material;
     internal int x;
 
-    private Renderer _rend = null!;
+    private Renderer rend = null!;
 
     public void SetMaterial() => x = 2;
 
     protected override void OnStart()
     {
         x = 0;
-        _rend = Owner.Require<Renderer>();
-        _rend.Enabled = true;
-        _rend.Material = material[x];
+        rend = Owner.Require<Renderer>();
+        rend.Enabled = true;
+        rend.Material = material[x];
     }
 
-    protected override void OnFrame() => _rend.Material = material[x];
+    protected override void OnFrame() => rend.Material = material[x];
 }
 
 /// <summary>The outline of a look that would follow a shop's upgrades. It changes nothing.</summary>
