@@ -32,7 +32,9 @@ sealed class Chronicle(TextWriter timeline)
         foreach (var site in Landmarks.Sites)
         {
             if (Rose(site.Name, site.IsBuilt.ToInt()))
-                Gain($"built {site.Name} for {site.Construction.Settings.Amount}");
+                Gain($"built {site.Name}");
+            if (Rose($"{site.Name} paid", site.Construction.Spent))
+                _lastProgress = Time;
         }
         foreach (var upgrade in Landmarks.Wares.Select(ware => ware.Upgrade))
         {

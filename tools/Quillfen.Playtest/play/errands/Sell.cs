@@ -13,9 +13,7 @@ sealed class Sell(Bot bot) : Errand(bot)
         if (!Sight.One<Exchanger>().IsBuilt)
             return null;
         if (!Sight.InTown)
-            return !Sight.BagIsFull ? null
-                : Sight.One<UI_Drone>() is { Timer: <= 0 } drone ? new("send the drone", Send(drone))
-                : AtTheExchanger();
+            return Sight.BagIsFull ? FromTheField() : null;
         if (Purse.All.Percentage >= Worthwhile)
             return AtTheExchanger();
 
@@ -27,6 +25,11 @@ sealed class Sell(Bot bot) : Errand(bot)
     }
 
     public Plan AtTheExchanger() => new("sell at the exchanger", Exchange(Sight.One<Exchanger>()._detection));
+
+    private Plan FromTheField() =>
+        Sight.One<UI_Drone>() is { Timer: <= 0 } drone
+            ? new("send the drone", Send(drone))
+            : Bot.Errand<Shop>().Propose() ?? AtTheExchanger();
 
     private IEnumerable Exchange(PlayerDetection counter)
     {

@@ -6,6 +6,9 @@ namespace Quillfen.Playtest;
 sealed class Shop(Bot bot) : Errand(bot)
 {
     private const float LongestPayment = 40;
+    private const int FolliesPerFloor = 5;
+
+    private int _follies;
 
     public override Plan? Propose()
     {
@@ -13,7 +16,7 @@ sealed class Shop(Bot bot) : Errand(bot)
             return folly;
 
         bool townIsOpen = Sight.InTown || !Sight.One<Exchanger>().IsBuilt;
-        var wishes = Wishlist.Affordable(Bot).FindAll(wish => townIsOpen || !wish.IsInTown);
+        var wishes = Wishlist.Affordable(Bot).FindAll(wish => wish.IsInTown ? townIsOpen : CanReach(PlaceOf(wish)));
         return wishes
             .OrderBy(wish => !wish.IsInTown)
             .ThenBy(wish => Sight.DistanceTo(PlaceOf(wish)))
@@ -36,23 +39,28 @@ sealed class Shop(Bot bot) : Errand(bot)
     private static Component PlaceOf(Wish wish) =>
         wish.Site?.Construction.Zone ?? (Component?)wish.Ware?.Door ?? Sight.One<WeaponBuilding>();
 
+    private bool CanReach(Component place) => Legs.Scout.RouteTo(place.Owner.Position, reach: 1) is not null;
+
     private static UI_Button? TabOf(Ware ware) =>
         ware.Screen is TabbedBuildingScreen screen
             ? screen.Tabs.First(tab => tab.Page.AllBelow<UI_Button>(includeInactive: true).Contains(ware.Button)).Button
             : null;
 
-    /// <summary>Now and then, pours all gold into the dearest site there is.</summary>
-    private Plan? Squander() =>
-        Sight.InTown
-        && Purse.Of(ResourceTypes.Gold).Balance is > 0 and var gold
-        && gold % 3 == 0
-        && Wishlist
+    /// <summary>Pours all gold into the dearest site there is, several times on each floor.</summary>
+    private Plan? Squander()
+    {
+        if (
+            !Sight.InTown
+            || Purse.Of(ResourceTypes.Gold).Balance < Tutorial.UpgradeGold
+            || _follies >= FolliesPerFloor * Sight.Floor
+        )
+            return null;
+        _follies++;
+        var sites = Wishlist
             .All(Bot)
-            .Where(wish => wish.Site is not null && wish.Type == ResourceTypes.Gold)
-            .MaxBy(wish => wish.Price)
-            is { Site: { } site }
-            ? PayFor(site)
-            : null;
+            .Where(wish => wish is { Site: not null, IsInTown: true } && wish.Type == ResourceTypes.Gold);
+        return sites.MaxBy(wish => wish.Price) is { Site: { } site } ? PayFor(site) : null;
+    }
 
     private IEnumerable Pay(Site site)
     {
@@ -63,6 +71,8 @@ sealed class Shop(Bot bot) : Errand(bot)
                 () => !site.IsOffered || (money.Balance == 0 && site.Construction.Left > 0),
                 LongestPayment
             );
+        if (site is { IsLand: true, IsBuilt: true })
+            yield return Pause.For(Upheaval.Duration);
     }
 
     private IEnumerable Purchase(List<Ware> wares)
@@ -75,6 +85,8 @@ sealed class Shop(Bot bot) : Errand(bot)
         }
 
         yield return Visit(door, screen._visuals);
+        if (Sight.TutorialIsOver && screen._visuals.FindBelow<UI_ButtonAdOfferTimer>() is { } offer)
+            yield return Accept(offer);
         for (; wares.Count > 0 && screen._visuals.Active; wares = StillWanted(door))
         {
             var ware = wares.Find(ware => ware.Button.Owner.IsLive) ?? wares[0];
@@ -82,6 +94,12 @@ sealed class Shop(Bot bot) : Errand(bot)
                 yield return Thumb.Tap(tab);
             yield return Thumb.Tap(ware.Button);
         }
+    }
+
+    private IEnumerable Accept(UI_ButtonAdOfferTimer offer)
+    {
+        for (int press = 0; press < offer._amounts.Length && offer._button.Owner.IsLive; press++)
+            yield return Thumb.Tap(offer._button);
     }
 
     private List<Ware> StillWanted(PlayerDetection door) =>
