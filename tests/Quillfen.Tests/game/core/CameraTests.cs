@@ -37,4 +37,14 @@ public sealed class CameraTests : InterfaceTest
         Assert.Equal(["first", "second"], reached);
         Assert.Equal(CameraState.InstaFollowBuilding, _camera.State);
     }
+
+    [Fact]
+    public void The_earlier_shaker_wanders_within_its_amplitude_and_comes_to_rest()
+    {
+        var shaker = Place(new LegacyCameraShaker());
+        shaker.Shake(amplitude: 2, frequency: 10, duration: 1, wait: 0.5f);
+
+        Assert.Equal(0.5f, PlayUntil(() => shaker.Offset != Vector2.Zero), 0.05f);
+        Assert.Equal(1, PlayUntil(() => shaker.Offset == Vector2.Zero || shaker.Offset.Length() > 2.83f), 0.05f);
+    }
 }

@@ -51,6 +51,20 @@ public class StateMachineTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_timed_state_switches_its_machine_even_after_it_has_been_left()
+    {
+        var (timed, target) = (
+            new WaitAndExecuteState(Place(new Followable()), state: 2, amount: 1),
+            new NothingState()
+        );
+        var machine = new StateMachine([timed, new NothingState(), target], timed);
+        machine.Begin();
+        machine.Set(1);
+
+        Assert.Equal(1, PlayUntil(() => machine.Current == target), 0.05f);
+    }
+
     private class Step(string name, List<string> calls) : StateBase, ISaveableState
     {
         public int? Next { get; init; }

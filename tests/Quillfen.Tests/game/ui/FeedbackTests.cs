@@ -76,4 +76,17 @@ public sealed class FeedbackTests : InterfaceTest
         Tap(Screen.Size / 2);
         Assert.Equal(0.5f, PlayUntil(() => presses == 2), 0.05f);
     }
+
+    [Fact]
+    public void A_fade_never_goes_above_the_authored_loudness()
+    {
+        var speaker = Place(new Speaker { Loudness = 0.5f });
+        var fader = Place(new AudioFader { _volume = speaker.Owner.Add(new AudioVolume()) });
+
+        fader.Begin(0, 1, duration: 1, Curve.Linear);
+        Play(0.25f);
+        Assert.Equal(0.25f, speaker.Loudness, 0.03f);
+        Play(1);
+        Assert.Equal(0.5f, speaker.Loudness);
+    }
 }

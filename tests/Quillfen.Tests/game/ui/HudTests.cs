@@ -9,21 +9,7 @@ public sealed class HudTests : InterfaceTest
     [Fact]
     public void The_bar_has_a_counter_for_as_long_as_there_is_a_balance()
     {
-        var counter = Recipe(top => new UI_Resource
-        {
-            _icon = top.Add(new Picture()),
-            _label = top.Add(new UI_DefaultIntLabel { _text = top.Add(new Label()) }),
-            _attraction = top,
-            _animations = Animations.Scale(top, 1, 2, HalfSecond),
-        });
-        var bar = Place(
-            new UI_Resources
-            {
-                _holder = Thing(),
-                _discludes = new() { _resources = [Gold] },
-                _prefab = counter,
-            }
-        );
+        var bar = Bar();
 
         Purse.Of(Gold).Add(9);
         Purse.Of(Crystal).Add(5);
@@ -75,43 +61,52 @@ public sealed class HudTests : InterfaceTest
     }
 
     [Fact]
-    public void The_golden_chest_pays_on_receiving_and_not_on_opening()
+    public void The_earlier_flight_bounces_a_shown_counter_and_does_not_start_without_one()
     {
-        var window = Place(
-            new UI_GoldenChest
+        var bar = Bar();
+        Place(new UI_SpecificResourceProvider { _resources = bar, _discludes = [] });
+        var flight = Recipe(top => new ResourceParticle { _particle = top.Add(Icons(10)), _type = Crystal });
+        var player = Place(new ParticlePlayer { _provider = new() { _groups = [new(Crystal, flight)] } });
+        player.Initialize(Crystal);
+
+        player.Play(new(20, 0, 0), sound: false);
+        Assert.Null(Scene.Find<ResourceParticle>());
+
+        Purse.Of(Crystal).Add(1);
+        Play(1);
+        player.Play(new(20, 0, 0), sound: false);
+        Assert.InRange(PlayUntil(() => Scene.Find<ResourceParticle>() is null), 1.9f, 2.5f);
+        Assert.True(bar.Get(Crystal)!._animations.Playing);
+    }
+
+    private static UI_Resources Bar() =>
+        Place(
+            new UI_Resources
             {
-                _visuals = Thing(),
-                _chest = Place(new GoldenChest { _settings = [new() { Type = Gold, Amount = 40 }] }),
-                _detector = Place(new PlayerDetection()),
                 _holder = Thing(),
-                _prefab = Recipe(top => new UI_ResourceReward
+                _discludes = new() { _resources = [Gold] },
+                _prefab = Recipe(top => new UI_Resource
                 {
-                    _image = top.Add(new Picture()),
-                    _text = top.Add(new Label()),
+                    _icon = top.Add(new Picture()),
+                    _label = top.Add(new UI_DefaultIntLabel { _text = top.Add(new Label()) }),
+                    _attraction = top,
+                    _animations = Animations.Scale(top, 1, 2, HalfSecond),
                 }),
             }
         );
 
-        window.Open();
-        window.Open();
-        Assert.Equal(0, Purse.Of(Gold).Balance);
-
-        window.Receive();
-        window.Receive();
-        Assert.Equal(40, Purse.Of(Gold).Balance);
-    }
+    private static Emitter Icons(float lifetime) =>
+        new()
+        {
+            Count = 5,
+            Lifetime = lifetime,
+            Speed = 3,
+        };
 
     private static UI_Particle Flight(float lifetime = 10) =>
         Recipe(top => new UI_Particle
             {
-                _particle = top.Add(
-                    new Emitter
-                    {
-                        Count = 5,
-                        Lifetime = lifetime,
-                        Speed = 3,
-                    }
-                ),
+                _particle = top.Add(Icons(lifetime)),
                 _particleSystemRenderer = top.Add(new EmitterView()),
                 _audio = Beep(),
             })

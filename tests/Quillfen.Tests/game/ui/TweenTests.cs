@@ -106,6 +106,24 @@ public sealed class TweenTests : InterfaceTest
         Assert.Same(own, body.Material);
     }
 
+    [Fact]
+    public void A_second_pop_replaces_the_first_and_one_that_may_not_pop_calls_back_at_once()
+    {
+        List<string> done = [];
+        var popup = Place(new TransformScalePopup());
+        var pop = new Vector3AnimationSettings(0.5f, Vector3.Zero, new(2), Curve.Linear);
+
+        popup.Begin(pop, () => done.Add("first"));
+        Play(0.3f);
+        popup.Begin(pop, () => done.Add("second"));
+        Play(0.6f);
+        popup.ShouldPop = false;
+        popup.Begin(pop, () => done.Add("third"));
+
+        Assert.Equal(["second", "third"], done);
+        Assert.Equal(new(2), popup.Owner.LocalScale);
+    }
+
     private sealed class Starter(Animations tween) : Component
     {
         protected override void OnCreate() => tween.Play();
