@@ -15,4 +15,19 @@ public class GameSceneTests : StageTest
             Assert.Contains(Stage.Heard.ToArray(), voice => voice.Sound == Tune.Loop);
         }
     }
+
+    [Fact]
+    public void The_scene_measures_time_away_and_keeps_a_level_counter_through_a_wipe()
+    {
+        Stage.Load(GameScene.Build);
+        Play(1);
+
+        Stage.SetFocus(false);
+        Assert.True(Preferences.Has(OfflineTime.TIME_NAME));
+        Stage.SetFocus(true);
+
+        MonoServices.Get<SaveManager>().Clear();
+        Assert.True(Preferences.Has("CurrentLevelNumber"));
+        Assert.False(Preferences.Has(OfflineTime.TIME_NAME));
+    }
 }

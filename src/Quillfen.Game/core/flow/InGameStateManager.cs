@@ -43,6 +43,9 @@ sealed class InGameStateManager : MonoService
     {
         _levelTotalTime = MonoServices.Get<LevelTotalTimeDuration>();
         _fader = MonoServices.Get<UI_Fader>();
+        // The floor and the analytics sink are set up before the services that the states fetch.
+        MonoServices.Get<Dungeon>();
+        MonoServices.Get<AnalyticsEvents>();
         _duration = _persistence.Load();
         var building = new DungeonBuilderState(_builder, _playerPrefab);
         PlayingState = new PlayingState(_playerPrefab);
