@@ -8,6 +8,7 @@ public class GeneratorTests : MineTest
     public void A_generated_floor_is_connected_and_every_entrance_leads_to_a_room()
     {
         var builder = Builder();
+        HashSet<string> layouts = [];
         for (int round = 0; round < 10; round++)
         {
             builder.Clear();
@@ -16,6 +17,7 @@ public class GeneratorTests : MineTest
             Frames(2);
 
             Assert.Equal(9, builder.Instantiated.DistinctBy(room => room.Owner.Position).Count());
+            layouts.Add(string.Join(' ', builder.Instantiated.Select(room => room.Owner.Position.ToString()).Order()));
             for (int i = 1; i < builder.Instantiated.Count; i++)
             {
                 var room = builder.Instantiated[i];
@@ -26,6 +28,9 @@ public class GeneratorTests : MineTest
                 Assert.Equal(room.GetDirectionsInWhichThereAreRooms(), room.Entrances.Order());
             }
         }
+
+        // Each round draws on fresh random numbers, so the rounds stand for as many seeds.
+        Assert.True(layouts.Count > 5, $"Only {layouts.Count} different floors in ten.");
     }
 
     [Fact]
