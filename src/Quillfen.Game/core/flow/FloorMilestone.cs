@@ -7,7 +7,7 @@ static class FloorMilestone
     {
         var timestamp = MonoServices.Get<MilestoneTimestamp>();
         string floor = MonoServices.Get<Dungeon>().GetLevelNameMilestone();
-        string name = $"Milestones:{MilestoneType.Necessary}:Mile_{floor}_{step}";
+        string name = $"Milestones:Necessary:Mile_{floor}_{step}";
         MonoServices.Get<AnalyticsEvents>().CreateDesignEvent(name, timestamp.GetSinceLastMilestone());
         timestamp.Set();
     }

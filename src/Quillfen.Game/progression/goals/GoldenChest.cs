@@ -22,6 +22,11 @@ sealed class GoldenChest : RoomSpawnable
             Owner.Destroy();
     }
 
+    /// <summary>The chest has nothing to do once it stands in its room.</summary>
+    public void Begin() { }
+
+    public void Tick() { }
+
     public void CallTaken()
     {
         if (!_chestInitialized)

@@ -27,7 +27,9 @@ sealed class WorkerBuildingState(WorkerBuilding hut) : StateBase
 
     public override void End()
     {
-        _buildings.Lock(BuildingType.Helper);
+        // Workers are still about while any other hut works.
+        if (!Scene.FindAll<WorkerBuilding>().Exists(other => other != hut && other.IsConstructed))
+            _buildings.Lock(BuildingType.Helper);
         hut.ConstructionState.Reset();
         _waitAndExecute.Stop();
         Worker?.Owner.Destroy();

@@ -55,6 +55,22 @@ public class WorkerTests : TownTest
     }
 
     [Fact]
+    public void Workers_stay_unlocked_while_any_hut_still_works()
+    {
+        Hire();
+        var second = Hut(2, ConstructionType.Construction, Helper, _shop);
+        Scene.Add(second);
+        Frames();
+        PayInFull(second.Created);
+
+        _hut.DestroyBuilding();
+        Assert.True(Unlocked.IsUnlocked(BuildingType.Helper));
+
+        second.DestroyBuilding();
+        Assert.False(Unlocked.IsUnlocked(BuildingType.Helper));
+    }
+
+    [Fact]
     public void A_hut_that_is_wrecked_before_its_worker_is_out_sends_nobody()
     {
         _hut.DestroyBuilding();
