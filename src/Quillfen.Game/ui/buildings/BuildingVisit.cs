@@ -16,12 +16,11 @@ sealed class BuildingVisit(Action onWalkAway)
             _joystick.OnHolding += CheckIfWantExit;
         _visiting = true;
 
+        var player = _spawnedPlayer.Player;
+        player?.StateMachine.Set<EntityIdleState>();
         _camera.SetStateAndTarget(framing, pivot);
-        if (_spawnedPlayer.Player is not { } player)
-            return;
-
-        player.StateMachine.Set<EntityIdleState>();
-        teleport(player);
+        if (player is not null)
+            teleport(player);
     }
 
     /// <summary>Lets the hero go, if it is being held.</summary>

@@ -29,12 +29,18 @@ sealed class UI_WeaponUnlocked : Component
         MonoServices.Get<Weapons>().Unlock(attack);
         _usable.Equip();
         Refresh();
-        _animations.Play(() => _audio.Play());
+        _animations.Play(Unlocked);
     }
 
     protected override void OnEnabled() => Refresh();
 
     protected override void OnLateFrame() => Refresh();
+
+    private void Unlocked()
+    {
+        _audio.Play();
+        Refresh();
+    }
 
     private void Refresh()
     {

@@ -60,6 +60,18 @@ public sealed class WeaponWindowTests : ScreensTest
         Assert.Same(Armoury.Of(WeaponLooks.Trident), Arsenal.Equipped!.Attack);
     }
 
+    [Fact]
+    public void Opened_again_while_it_holds_the_hero_at_the_armoury_it_still_lets_the_hero_go()
+    {
+        Enter(InTown<WeaponBuilding>()._detection);
+        Window.Open();
+        Play(0.4f);
+
+        Click(Window._exitButton);
+        Assert.False(Window.Visuals.Active);
+        AssertHeroWalksAway();
+    }
+
     private static UI_Weapon CardOf(Weapon weapon) =>
         Window.Visuals.AllBelow<UI_Weapon>().Single(card => card.Weapon == weapon);
 

@@ -1,9 +1,8 @@
 namespace Quillfen;
 
-#pragma warning disable CS8981 // The all-lower-case name is the one that scenes know it by.
 /// <summary>Wears the first of its materials until it is told to wear the third.</summary>
-sealed class tarvikchangematerial : Component
-#pragma warning restore CS8981
+// Written with an @: the all-lower-case name is the one that scenes know it by.
+sealed class @tarvikchangematerial : Component
 {
     internal required Material[] material;
     internal int x;
