@@ -1,9 +1,8 @@
 namespace Quillfen;
 
 /// <summary>Keeps some objects hidden, whoever shows them.</summary>
-#pragma warning disable CS8981 // The all-lower-case name is the one that scenes know it by.
-sealed class deactivate : Component
-#pragma warning restore CS8981
+// The all-lower-case name is the one that scenes know it by.
+sealed class @deactivate : Component
 {
     internal required SceneObject[] _objects;
 
