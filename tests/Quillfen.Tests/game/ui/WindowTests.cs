@@ -183,6 +183,8 @@ public sealed class WindowTests : InterfaceTest
         window.Receive();
         Assert.Equal((false, true), (window.IsAnythingEnabled(), boosters.AnyAvailable()));
         Assert.Empty(_windows.Windows);
+        Assert.Equal(1, PlayUntil(window.IsAnythingEnabled), 0.1f);
+        Assert.Equal(4, PlayUntil(() => !boosters.AnyAvailable()), 0.1f);
     }
 
     private static UI_ResourcesLevelUp LevelRewards() =>
