@@ -148,27 +148,8 @@ public sealed class WindowTests : InterfaceTest
     [Fact]
     public void A_boosters_offer_runs_out_but_not_while_its_window_is_open()
     {
-        var booster = new EnergyBooster
-        {
-            _name = "Energy",
-            _icon = Sprite.White,
-            _buttonCountdown = 2,
-            _boosterDuration = 5,
-        };
-        var window = Place(
-            new UI_Boosters
-            {
-                _visuals = Thing(),
-                _boosterButton = Button(),
-                _exitButton = Button(),
-                _adButton = Button(),
-                _fill = Picture(),
-                _icon = Picture(),
-                _secondIcon = Picture(),
-            }
-        );
-        window.Close();
-        var boosters = Place(new Boosters { _boosters = [booster], _delay = 1 });
+        var window = BoostersWindow();
+        var boosters = Place(Offers());
         boosters.Begin();
 
         Assert.Equal(1, PlayUntil(window.IsAnythingEnabled), 0.1f);
@@ -186,6 +167,59 @@ public sealed class WindowTests : InterfaceTest
         Assert.Equal(1, PlayUntil(window.IsAnythingEnabled), 0.1f);
         Assert.Equal(4, PlayUntil(() => !boosters.AnyAvailable()), 0.1f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Boosters_are_offered_in_a_later_run_only_once_they_have_been_begun(bool begun)
+    {
+        var window = BoostersWindow();
+        var first = Place(Offers());
+        if (begun)
+            first.Begin();
+        first.Owner.Destroy();
+        Frames();
+        window.HideButton();
+
+        Place(Offers());
+        Play(3);
+
+        Assert.Equal(begun, window.IsAnythingEnabled());
+    }
+
+    private static UI_Boosters BoostersWindow()
+    {
+        var window = Place(
+            new UI_Boosters
+            {
+                _visuals = Thing(),
+                _boosterButton = Button(),
+                _exitButton = Button(),
+                _adButton = Button(),
+                _fill = Picture(),
+                _icon = Picture(),
+                _secondIcon = Picture(),
+            }
+        );
+        window.Close();
+        return window;
+    }
+
+    private static Boosters Offers() =>
+        new()
+        {
+            _boosters =
+            [
+                new EnergyBooster
+                {
+                    _name = "Energy",
+                    _icon = Sprite.White,
+                    _buttonCountdown = 2,
+                    _boosterDuration = 5,
+                },
+            ],
+            _delay = 1,
+        };
 
     private static UI_ResourcesLevelUp LevelRewards() =>
         Place(
