@@ -29,6 +29,19 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void A_game_that_stands_still_for_five_minutes_is_given_up()
+    {
+        using var run = new GameRun();
+        run.Stage.Load(GameScene.Build);
+        var game = new Playthrough(run, TextWriter.Null);
+        game.PlayUntil(() => Sight.HeroIsFree);
+        Sight.Hero.Speed.Current = 0;
+
+        Assert.Throws<TimeoutException>(() => game.PlayUntil(() => game.Chronicle.Time > 10 * 60));
+        Assert.InRange(game.Chronicle.Idle, 5 * 60, 5 * 60 + 1);
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_game()
     {
         Assert.Equal(Timeline(seed: 7), Timeline(seed: 7));

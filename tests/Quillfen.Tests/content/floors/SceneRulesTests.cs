@@ -139,6 +139,30 @@ public class SceneRulesTests : ShippedFloorTest
         Assert.Empty(Everywhere<DungeonGate>());
     }
 
+    [Fact]
+    public void Every_framing_of_the_camera_is_turned_within_one_turn()
+    {
+        Load(floor: 0);
+        var camera = MonoServices.Get<DefaultCamera>();
+        CameraFollowSettings[] framings =
+        [
+            camera._playerSettings,
+            camera._upgradeSettings,
+            camera._questSettings,
+            camera._buildingSettings,
+            camera._workerUpgradeSettings,
+            camera._newBuildingSettings,
+            camera._newBuildingReturnSettings,
+            camera._upgradeBuildingButton,
+            camera._levelUpSettings,
+        ];
+
+        Assert.All(
+            framings.SelectMany(framing => (float[])[framing.Angle.X, framing.Angle.Y, framing.Angle.Z]),
+            angle => Assert.InRange(angle, 0, 360)
+        );
+    }
+
     private static List<T> Everywhere<T>()
         where T : Component => Scene.FindAll<T>(includeInactive: true);
 }

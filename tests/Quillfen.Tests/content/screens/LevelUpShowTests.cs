@@ -43,11 +43,20 @@ public sealed class LevelUpShowTests : ScreensTest
         Assert.True(Hero.Health.Current > 0);
     }
 
-    [Fact]
-    public void Two_levels_from_one_gain_end_in_daylight()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_levels_from_one_gain_end_in_daylight(bool oneGain)
     {
-        Hero.Experience.IncreaseToLevelUp();
-        Hero.Experience.IncreaseToLevelUp();
+        var experience = Hero.Experience;
+        if (oneGain)
+            experience.Increase(experience.Required - experience.Current + Hero._requirementSettings[1].Experience);
+        else
+        {
+            // Two gains within one frame.
+            experience.IncreaseToLevelUp();
+            experience.IncreaseToLevelUp();
+        }
 
         AssertItEndsWell();
         Assert.Equal(3, Hero.Experience.Level);

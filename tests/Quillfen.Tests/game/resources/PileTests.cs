@@ -18,12 +18,16 @@ public class PileTests : MineTest
         Assert.Equal([Blue, Pink, Pink, Pink, Pink], CarriedPile().Containing.Select(slot => slot.Type));
     }
 
-    [Fact]
-    public void A_saved_item_of_no_known_resource_is_skipped()
+    [Theory]
+    [InlineData(Key)]
+    [InlineData("Exchanger_Stacking_Inventory_Data")]
+    public void A_saved_item_of_no_known_resource_is_skipped(string key)
     {
-        Preferences.Write(Key, """{"Data":[{"Amount":1,"Name":"Ruby"},{"Amount":4,"Name":"Blue"},{}]}""");
+        Preferences.Write(key, """{"Data":[{"Amount":1,"Name":"Ruby"},{"Amount":4,"Name":"Blue"},{}]}""");
 
-        Assert.Equal(Blue, Assert.Single(CarriedPile().Containing).Type);
+        Pile pile = key == Key ? CarriedPile() : ExchangerPile();
+
+        Assert.Equal(Blue, Assert.Single(pile.Containing).Type);
     }
 
     [Fact]
@@ -69,6 +73,17 @@ public class PileTests : MineTest
     }
 
     private static SceneObject Target() => Scene.Add(new SceneObject("Target") { Position = new(5, 0, 0) });
+
+    private ExchangerStackingInventory ExchangerPile() =>
+        Place(
+            new ExchangerStackingInventory
+            {
+                _goldType = Gold,
+                _slotTemplate = Slot,
+                _worldSize = new(2.5f),
+                _radius = 0.25f,
+            }
+        );
 
     private StackingInventory CarriedPile() =>
         Place(

@@ -164,6 +164,8 @@ public sealed class WindowTests : InterfaceTest
         window.Receive();
         Assert.Equal((false, true), (window.IsAnythingEnabled(), boosters.AnyAvailable()));
         Assert.Empty(_windows.Windows);
+        Assert.Equal(1, PlayUntil(window.IsAnythingEnabled), 0.1f);
+        Assert.Equal(4, PlayUntil(() => !boosters.AnyAvailable()), 0.1f);
     }
 
     [Fact]
@@ -234,6 +236,25 @@ public sealed class WindowTests : InterfaceTest
             _buttonCountdown = 2,
             _boosterDuration = 5,
         };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Boosters_are_offered_in_a_later_run_only_once_they_have_been_begun(bool begun)
+    {
+        var window = BoostersWindow();
+        var first = Place(new Boosters { _boosters = [Booster()], _delay = 1 });
+        if (begun)
+            first.Begin();
+        first.Owner.Destroy();
+        Frames();
+        window.HideButton();
+
+        Place(new Boosters { _boosters = [Booster()], _delay = 1 });
+        Play(3);
+
+        Assert.Equal(begun, window.IsAnythingEnabled());
+    }
 
     private static UI_Boosters BoostersWindow()
     {
