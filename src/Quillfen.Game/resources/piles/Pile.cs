@@ -49,10 +49,13 @@ abstract class Pile : Component
         ClearSlots();
         foreach (var entry in _persistence.Load().Data)
         {
-            if (PlayerResources.Resources.Get(entry.Name) is { } resource)
+            if (PlayerResources.Resources.Get(entry.Name) is { } resource && Restores(resource))
                 Fill(resource.Get(), 1);
         }
     }
+
+    /// <summary>Whether a saved item of this resource still has something to stand for.</summary>
+    protected virtual bool Restores(IResource resource) => true;
 
     /// <summary>Puts items in the first free slots, as far as there are any.</summary>
     protected virtual void Fill(ResourceType type, int count)

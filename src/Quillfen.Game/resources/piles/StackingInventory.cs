@@ -67,6 +67,12 @@ sealed class StackingInventory : Pile
         ExchangerState.OnExchanged -= ThrowAllWithException;
     }
 
+    /// <summary>
+    /// A game quit in the middle of an exchange has saved the items that had not yet flown, though the crystals
+    /// were all sold: those come back only while the hero still has some of their colour.
+    /// </summary>
+    protected override bool Restores(IResource resource) => resource.Balance > 0;
+
     protected override void Throw(PlaceableSlot slot, SceneObject[] targets, int thrown)
     {
         base.Throw(slot, targets, thrown);

@@ -24,10 +24,24 @@ public class PileTests : MineTest
     public void A_saved_item_of_no_known_resource_is_skipped(string key)
     {
         Preferences.Write(key, """{"Data":[{"Amount":1,"Name":"Ruby"},{"Amount":4,"Name":"Blue"},{}]}""");
+        Bag.Get(Blue).Balance = 4;
 
         Pile pile = key == Key ? CarriedPile() : ExchangerPile();
 
         Assert.Equal(Blue, Assert.Single(pile.Containing).Type);
+    }
+
+    [Fact]
+    public void Items_left_in_the_air_by_a_quit_exchange_do_not_come_back_without_their_crystals()
+    {
+        var pile = CarriedPile();
+        Give(Blue, 3);
+        Give(Pink, 2);
+        Bag.Get(Blue).Balance = 0;
+
+        Restart();
+
+        Assert.Equal([Pink, Pink], CarriedPile().Containing.Select(slot => slot.Type));
     }
 
     [Fact]
