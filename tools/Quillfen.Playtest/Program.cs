@@ -2,6 +2,7 @@ using Quillfen.Playtest;
 
 Command[] commands =
 [
+    new("loudness", Loudness.Usage, Loudness.Run),
     new("play", Play.Usage, Play.Run),
     new("shots", "DIR [FILTER] [--software]", Shots.Run),
     new("touches", "", _ => TouchCount.Run()),

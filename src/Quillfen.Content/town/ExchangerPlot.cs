@@ -23,6 +23,7 @@ static class ExchangerPlot
                 _particle = plot.AddWreckDust(),
                 _constructed = plot.Finished,
                 _construction = plot.Model,
+                _animations = plot.Model.AddPunch(1.06f),
                 _detectionWalkedPassed = plot.Owner.AddTownZone("Surroundings"),
                 _detection = plot.AddCounter(Mats.Exchange),
                 _exchangerSettings = new()

@@ -5,6 +5,9 @@ namespace Quillfen.Desktop;
 /// <summary>Draws a frame, pass by pass. What it puts on the graphics card lives as long as the context does.</summary>
 sealed class Painter
 {
+    /// <summary>How far behind a surface a figure must be to show through it, which spares its own limbs and pile.</summary>
+    private const float FigureDepth = 2.2f;
+
     private readonly GL _gl;
     private readonly MeshDrawer _meshes;
     private readonly QuadDrawer _quads;
@@ -12,6 +15,7 @@ sealed class Painter
     private readonly ShaderProgram _surface;
     private readonly ShaderProgram _lamplitSurface;
     private readonly ShaderProgram _water;
+    private readonly ShaderProgram _figure;
 
     public Painter(GL gl, Quality quality)
     {
@@ -24,6 +28,7 @@ sealed class Painter
         _surface = new ShaderProgram(gl, "surface", switches);
         _lamplitSurface = new ShaderProgram(gl, "surface", [.. switches, "LAMP"]);
         _water = new ShaderProgram(gl, "water", switches);
+        _figure = new ShaderProgram(gl, "figure");
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -55,6 +60,7 @@ sealed class Painter
         Prepare(_water, frame.View, frame.WorldLight, shadows: true);
         _water.Set("time", frame.WaterTime);
         DrawCalls += _meshes.Draw(frame.Water);
+        PaintFigures(frame);
 
         SetState(testDepth: true, writeDepth: false, blend: true, cull: true);
         surface.Use();
@@ -62,6 +68,20 @@ sealed class Painter
 
         SetState(testDepth: true, writeDepth: false, blend: true, cull: false);
         DrawCalls += _quads.Draw(frame.WorldQuads, frame.View.ToClip);
+    }
+
+    private void PaintFigures(DrawList frame)
+    {
+        if (frame.Figures.Batches.IsEmpty)
+            return;
+        SetState(testDepth: true, writeDepth: false, blend: false, cull: true);
+        _gl.DepthFunc(DepthFunction.Greater);
+        _figure.Use();
+        _figure.Set("toClip", frame.View.ToClip);
+        _figure.Set("eye", frame.View.Position);
+        _figure.Set("pull", FigureDepth);
+        DrawCalls += _meshes.Draw(frame.Figures);
+        _gl.DepthFunc(DepthFunction.Less);
     }
 
     private void PaintInterface(DrawList frame, Vector2 size)

@@ -38,6 +38,10 @@ static class Hero
         // Before the pile and the sparks join the model, so that only the hero himself flashes.
         var damageable = Vulnerability(hero, model);
         HeroGear.Dress(model);
+
+        // Behind a house or a tree the player would lose him, so he shows through as a figure of himself.
+        foreach (var part in model.Owner.AllBelow<MeshView>())
+            part.ShowsThrough = true;
         var player = hero.Add(
             new Player
             {

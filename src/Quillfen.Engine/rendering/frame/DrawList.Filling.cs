@@ -21,7 +21,7 @@ public sealed partial class DrawList
             AddRenderers();
         }
 
-        foreach (var list in (ReadOnlySpan<MeshList>)[Casters, Solids, Water, Translucent, OverlayMeshes])
+        foreach (var list in (ReadOnlySpan<MeshList>)[Casters, Solids, Water, Figures, Translucent, OverlayMeshes])
             list.Finish();
         if (!_waterPaused)
             WaterTime += (float)Math.Max(Clock.Elapsed - _filledAt, 0);
@@ -29,7 +29,14 @@ public sealed partial class DrawList
     }
 
     /// <summary>Adds a copy of a mesh to the lists it belongs in, if it or its shadow can be seen.</summary>
-    internal void Add(Mesh mesh, in Matrix4x4 placement, Material material, Color color, bool castsShadow)
+    internal void Add(
+        Mesh mesh,
+        in Matrix4x4 placement,
+        Material material,
+        Color color,
+        bool castsShadow,
+        bool showsThrough = false
+    )
     {
         var box = mesh.Bounds.Transformed(placement);
         bool seen = View.Sees(box);
@@ -45,6 +52,8 @@ public sealed partial class DrawList
             return;
 
         // The camera looks down, so drawing from the top saves shading the ground where something stands on it.
+        if (solid && showsThrough)
+            Figures.Add(mesh, instance);
         if (solid)
             Solids.Add(mesh, instance, -box.Center.Y);
         else if (material.Overlay)

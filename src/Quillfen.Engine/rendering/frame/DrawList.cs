@@ -26,6 +26,9 @@ public sealed partial class DrawList
 
     public MeshList Water { get; } = new(grouped: true);
 
+    /// <summary>Solids that are drawn a second time, as figures, wherever the world hides them.</summary>
+    public MeshList Figures { get; } = new(grouped: true);
+
     public MeshList Translucent { get; } = new(grouped: false);
 
     /// <summary>Canvases on the ground, then particles, trails and sprites. The world can hide them.</summary>

@@ -6,7 +6,12 @@ sealed class UI_DamagedGainGlobalAnimation() : PopupLauncher(spread: 0.3f)
     // Never shown: it only keeps the popup at its smallest.
     private const int FullAmount = -5;
 
+    // Every blow at a crystal says the bag is full, and the copies of those words would blur into each other.
+    private const float FullWordEvery = 1.2f;
+
     internal required ITemplate<UI_ResourceGainWithIcon> _gainFull;
+
+    private double _fullSaidAt = double.NegativeInfinity;
 
     protected override void OnEnabled()
     {
@@ -39,7 +44,13 @@ sealed class UI_DamagedGainGlobalAnimation() : PopupLauncher(spread: 0.3f)
 
     private void PlayerDamaged(float damage, SceneObject? where) => Queue((int)damage, where, Color.Red);
 
-    private void Full(SceneObject? where) => Queue(FullAmount, where, Color.White, setTextFull: true);
+    private void Full(SceneObject? where)
+    {
+        if (Clock.Elapsed - _fullSaidAt < FullWordEvery)
+            return;
+        _fullSaidAt = Clock.Elapsed;
+        Queue(FullAmount, where, Color.White, setTextFull: true);
+    }
 
     private void Queue(int amount, SceneObject? where, Color color, bool setTextFull = false)
     {

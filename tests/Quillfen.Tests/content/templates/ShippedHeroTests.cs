@@ -41,6 +41,19 @@ public class ShippedHeroTests : DuelTest
     }
 
     [Fact]
+    public void Only_the_hero_is_drawn_again_to_show_through_what_hides_him()
+    {
+        Enter();
+        Summon(Monsters.Slime.On(0), ahead: 3);
+        Play(0.5f);
+
+        var ownMeshes = Hero.Owner.AllBelow<MeshView>().Select(view => view.Mesh).ToHashSet();
+        var figures = Stage.Draw().Figures.Batches.ToArray();
+        Assert.NotEmpty(figures);
+        Assert.All(figures, batch => Assert.Contains(batch.Mesh, ownMeshes));
+    }
+
+    [Fact]
     public void A_third_step_makes_the_combo_faster()
     {
         Enter();

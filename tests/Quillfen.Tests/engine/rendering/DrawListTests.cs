@@ -42,6 +42,24 @@ public class DrawListTests : StageTest
         Assert.Equal((drawn, casts), (!frame.Solids.Batches.IsEmpty, !frame.Casters.Batches.IsEmpty));
     }
 
+    [Theory]
+    [InlineData(Blending.Opaque, true, true)]
+    [InlineData(Blending.Opaque, false, false)]
+    [InlineData(Blending.Alpha, true, false)]
+    public void Only_a_solid_that_shows_through_is_drawn_again_as_a_figure(
+        Blending blending,
+        bool showsThrough,
+        bool figure
+    )
+    {
+        var view = Show(Cube, Vector3.Zero);
+        (view.Material, view.ShowsThrough) = (new Material { Blending = blending }, showsThrough);
+
+        var frame = Stage.Draw();
+        Assert.Equal(figure, !frame.Figures.Batches.IsEmpty);
+        Assert.Equal(blending == Blending.Opaque, !frame.Solids.Batches.IsEmpty);
+    }
+
     [Fact]
     public void Translucent_things_are_drawn_from_the_back()
     {

@@ -22,6 +22,17 @@ static class Fights
         studio.Strip("fight-combo", frames: 24, interval: 0.067f, columns: 6);
     }
 
+    /// <summary>A monster with one blow left in it, from the swing that fells it to the loot on the ground.</summary>
+    [Scenario]
+    public static void Kill(Studio studio)
+    {
+        Load(studio, floor: 0);
+        var slime = Summon(Monsters.Slime.On(0), Vector3.UnitZ * 5);
+        studio.Play(0.8f);
+        slime.Health.Current = 1;
+        studio.Strip("fight-kill", frames: 24, interval: 0.1f, columns: 6);
+    }
+
     [Scenario]
     public static void EveryKind(Studio studio)
     {

@@ -98,6 +98,15 @@ static class TownLife
         studio.Shoot("town-fully-grown");
     }
 
+    /// <summary>Right behind a house, where only his figure shows.</summary>
+    [Scenario]
+    public static void Hidden(Studio studio)
+    {
+        LoadRebuilt(studio);
+        Visit(studio, TownPlan.Hospital + new Vector3(-1, 0, 2.6f), 1);
+        studio.Shoot("town-hero-behind-a-house");
+    }
+
     [Scenario]
     public static void Stairs(Studio studio)
     {

@@ -71,7 +71,7 @@ static class Treasure
         studio.Shoot("mining-full");
 
         Visit(studio, Scene.Find<Exchanger>()!._detection.Owner.Position, seconds: 0.05f);
-        studio.Strip("mining-sale", frames: 12, interval: 0.12f, columns: 6);
+        studio.Strip("exchange", frames: 12, interval: 0.12f, columns: 6);
     }
 
     [Scenario]

@@ -28,12 +28,20 @@ public class NumberPopupTests : HudTest
     {
         StartOn(floor: 0);
         Purse.Of(ResourceTypes.Blue).Add(ResourceTypes.FirstBag);
-        PlantCrystal();
+        PlantCrystal(aside: -1);
+        PlantCrystal(aside: 1);
 
         PlayUntil(() => Popups.Count > 0);
 
         Assert.Equal("Inventory Full", Popups[0]._text.Text);
         Assert.True(Named("Bag").FindBelow<BrimGlow>()!.Glow.Enabled);
+
+        // One swing meets both, but the words never stack up on each other.
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Frames();
+            Assert.InRange(Popups.Count(popup => popup._text.Text == "Inventory Full"), 0, 1);
+        }
     }
 
     [Fact]
@@ -52,10 +60,10 @@ public class NumberPopupTests : HudTest
         Assert.Empty(Popups);
     }
 
-    private static void PlantCrystal()
+    private static void PlantCrystal(float aside = 0)
     {
         var cluster = Nodes.Cluster(ResourceTypes.Blue, floor: 0).Build();
-        cluster.Owner.Position = Hero.Owner.Position + Hero.Owner.Forward * 2.2f;
+        cluster.Owner.Position = Hero.Owner.Position + Hero.Owner.Forward * 2.2f + Hero.Owner.Right * aside;
         Scene.Add(cluster);
     }
 }
