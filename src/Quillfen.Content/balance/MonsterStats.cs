@@ -85,7 +85,7 @@ sealed record MonsterStats(float Health, float Damage, float Speed, float WindUp
             gold: 740,
             experience: 650
         ),
-        Boss(new(14000, 260, Speed: 4, WindUp: 1.15f, Reach: 4.8f, Sweep: 8), rest: 0.8f, gold: 1700, experience: 1400),
+        Boss(new(12500, 240, Speed: 4, WindUp: 1.15f, Reach: 4.8f, Sweep: 8), rest: 0.8f, gold: 1700, experience: 1400),
     ];
 
     /// <summary>By floor: what the common kinds' numbers are multiplied by.</summary>
