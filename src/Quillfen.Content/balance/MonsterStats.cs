@@ -95,7 +95,7 @@ sealed record MonsterStats(float Health, float Damage, float Speed, float WindUp
         (3, 1.7f, 1, 2),
         (8, 2.8f, 1.7f, 4),
         (21, 4.6f, 4.3f, 7),
-        (55, 7.5f, 9, 12),
+        (55, 7.5f, 8, 12),
     ];
 
     /// <summary>Divides a knock-back. Without any it stands firm, and its attack goes on.</summary>

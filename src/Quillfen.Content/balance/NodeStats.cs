@@ -11,7 +11,7 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
         new(8, 16, 1),
         new(22, 45, 2),
         new(56, 110, 3),
-        new(112, 260, 4),
+        new(100, 260, 4),
     ];
 
     public static readonly NodeStats[] Walls =
@@ -20,7 +20,7 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
         new(9, 30, 1),
         new(26, 85, 2),
         new(65, 210, 3),
-        new(130, 500, 4),
+        new(118, 500, 4),
     ];
 
     public static readonly NodeStats[] Rocks = [new(6, 6), new(8, 24), new(12, 65), new(18, 160), new(24, 380)];
@@ -28,7 +28,7 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
     public static readonly NodeStats[] AppleTrees = [new(4, 4), new(4, 4), new(8, 4), new(8, 4), new(12, 4)];
 
     /// <summary>The gold in a simple chest.</summary>
-    private static readonly int[] ChestGold = [30, 22, 56, 136, 290];
+    private static readonly int[] ChestGold = [30, 22, 56, 136, 260];
 
     public static NodeStats OfChest(ChestType type, int floor)
     {
