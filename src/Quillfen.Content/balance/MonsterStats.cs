@@ -80,7 +80,7 @@ sealed record MonsterStats(float Health, float Damage, float Speed, float WindUp
             experience: 280
         ),
         Boss(
-            new(4800, 110, Speed: 6.5f, WindUp: 0.9f, Reach: 4.6f, Sweep: 5.5f),
+            new(6000, 130, Speed: 6.5f, WindUp: 0.9f, Reach: 4.6f, Sweep: 5.5f),
             rest: 0.7f,
             gold: 740,
             experience: 650
