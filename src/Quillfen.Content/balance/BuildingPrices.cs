@@ -9,9 +9,9 @@ static class BuildingPrices
     public const int Hospital = 300;
     public const int BagShop = 600;
     public const int Guild = 700;
-    public const int Castle = 1200;
+    public const int Castle = 900;
     public const int Smithy = 2000;
     public const int Tent = 3500;
 
-    public static readonly int[] Huts = [450, 1800, 6000];
+    public static readonly int[] Huts = [320, 1800, 6000];
 }

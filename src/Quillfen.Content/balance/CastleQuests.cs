@@ -8,11 +8,11 @@ static class CastleQuests
 {
     public static Quest[] Regular =>
         [
-            Sell(1500, Gold(800)),
-            Defeat(10, Gold(600), LongerGoldenSword(1)),
+            Sell(1500, Gold(240)),
+            Defeat(10, Gold(180), LongerGoldenSword(1)),
             Collect(30, ResourceTypes.Stone, Apples(10)),
         ];
 
     /// <summary>The three others are enough to complete it.</summary>
-    public static Quest Special => Complete(3, Gold(1500), LongerGoldenBag(2));
+    public static Quest Special => Complete(3, Gold(450), LongerGoldenBag(2));
 }

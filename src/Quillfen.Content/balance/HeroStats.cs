@@ -12,10 +12,10 @@ static class HeroStats
     public const float RefillTime = 7;
 
     /// <summary>How much more each level takes than the one before, once the table has run out.</summary>
-    public const int LaterLevelIncrease = 1200;
+    public const int LaterLevelIncrease = 2600;
 
     /// <summary>One level for each weapon that is left to find.</summary>
-    public static readonly int[] ExperienceToLevelUp = [30, 70, 130, 220, 360, 560, 850, 1250, 1800, 2500, 3400];
+    public static readonly int[] ExperienceToLevelUp = [70, 120, 200, 300, 750, 1200, 1800, 2700, 3900, 5400, 7300];
 
     public static readonly GoldenBagEffectSettings GoldenBag = new() { Duration = 20, Multiplier = 2 };
 

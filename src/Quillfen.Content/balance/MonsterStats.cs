@@ -71,31 +71,31 @@ sealed record MonsterStats(float Health, float Damage, float Speed, float WindUp
     /// <summary>By floor: a slow flop, a quick sting, a slam on all sides, a pounce, and a wide, crushing blow.</summary>
     public static readonly MonsterStats[] Bosses =
     [
-        Boss(new(140, 24, Speed: 3.6f, WindUp: 1.1f, Reach: 4.4f, Sweep: 6), rest: 0.9f, gold: 150, experience: 40),
-        Boss(new(520, 30, Speed: 5.2f, WindUp: 0.8f, Reach: 4.6f, Sweep: 4), rest: 0.6f, gold: 400, experience: 110),
+        Boss(new(120, 18, Speed: 3.6f, WindUp: 1.1f, Reach: 4.4f, Sweep: 6), rest: 0.9f, gold: 150, experience: 40),
+        Boss(new(520, 30, Speed: 5.2f, WindUp: 0.8f, Reach: 4.6f, Sweep: 4), rest: 0.6f, gold: 120, experience: 110),
         Boss(
             new(1700, 95, Speed: 4.2f, WindUp: 1.3f, Reach: 4.2f, Sweep: 9.5f),
             rest: 1.1f,
-            gold: 1000,
+            gold: 290,
             experience: 280
         ),
         Boss(
-            new(4800, 110, Speed: 6.5f, WindUp: 0.9f, Reach: 4.6f, Sweep: 5.5f),
+            new(6000, 130, Speed: 6.5f, WindUp: 0.9f, Reach: 4.6f, Sweep: 5.5f),
             rest: 0.7f,
-            gold: 2500,
+            gold: 740,
             experience: 650
         ),
-        Boss(new(14000, 260, Speed: 4, WindUp: 1.15f, Reach: 4.8f, Sweep: 8), rest: 0.8f, gold: 6000, experience: 1400),
+        Boss(new(12500, 240, Speed: 4, WindUp: 1.15f, Reach: 4.8f, Sweep: 8), rest: 0.8f, gold: 1700, experience: 1400),
     ];
 
     /// <summary>By floor: what the common kinds' numbers are multiplied by.</summary>
     private static readonly (float Health, float Damage, float Gold, int Experience)[] Growth =
     [
         (1, 1, 1, 1),
-        (3, 1.7f, 2.5f, 2),
-        (8, 2.8f, 6, 4),
-        (21, 4.6f, 15, 7),
-        (55, 7.5f, 38, 12),
+        (3, 1.7f, 1, 2),
+        (8, 2.8f, 1.7f, 4),
+        (21, 4.6f, 4.3f, 7),
+        (55, 7.5f, 8, 12),
     ];
 
     /// <summary>Divides a knock-back. Without any it stands firm, and its attack goes on.</summary>

@@ -7,20 +7,20 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
     // Each table has a row for each floor.
     public static readonly NodeStats[] Clusters =
     [
-        new(12, 4, 1),
-        new(30, 16, 1),
-        new(75, 45, 2),
-        new(190, 110, 3),
-        new(470, 260, 4),
+        new(5, 11, 1),
+        new(8, 16, 1),
+        new(22, 45, 2),
+        new(56, 110, 3),
+        new(100, 260, 4),
     ];
 
     public static readonly NodeStats[] Walls =
     [
-        new(14, 7, 1),
-        new(35, 30, 1),
-        new(90, 85, 2),
-        new(220, 210, 3),
-        new(550, 500, 4),
+        new(6, 9, 1),
+        new(9, 30, 1),
+        new(26, 85, 2),
+        new(65, 210, 3),
+        new(118, 500, 4),
     ];
 
     public static readonly NodeStats[] Rocks = [new(6, 6), new(8, 24), new(12, 65), new(18, 160), new(24, 380)];
@@ -28,7 +28,7 @@ readonly record struct NodeStats(int Yield, int Toughness, int Experience = 0)
     public static readonly NodeStats[] AppleTrees = [new(4, 4), new(4, 4), new(8, 4), new(8, 4), new(12, 4)];
 
     /// <summary>The gold in a simple chest.</summary>
-    private static readonly int[] ChestGold = [30, 75, 190, 470, 1200];
+    private static readonly int[] ChestGold = [30, 22, 56, 136, 260];
 
     public static NodeStats OfChest(ChestType type, int floor)
     {

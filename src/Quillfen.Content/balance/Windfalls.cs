@@ -9,10 +9,10 @@ static class Windfalls
     public const float OfferRest = 180;
 
     /// <summary>A visit can go on for ever, so the pole soon dwindles to this floor's smallest coin.</summary>
-    private static readonly int[] PoleCoin = [1, 2, 5, 12, 30];
+    private static readonly int[] PoleCoin = [1, 1, 2, 6, 14];
 
     public static LevelRewardSettings[] GoldenChest =>
-        [new(ResourceTypes.Gold, 1000), new(ResourceTypes.Stone, 30), new(ResourceTypes.Apple, 20)];
+        [new(ResourceTypes.Gold, 500), new(ResourceTypes.Stone, 30), new(ResourceTypes.Apple, 20)];
 
     public static PoleSettings[] Pole(int floor)
     {
