@@ -20,8 +20,4 @@ static class Icon
         view ??= new IconView();
         return new Sprite(view.Size, view.Size, () => new IconPainter(view).Paint(shape()));
     }
-
-    public static Sprite Of(Func<Mesh> mesh, IconView? view = null) => Of(() => Shape.From(mesh()), view);
-
-    public static Sprite Of(Func<SceneObject> model, IconView? view = null) => Of(() => Shape.From(model()), view);
 }
