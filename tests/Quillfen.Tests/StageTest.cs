@@ -29,6 +29,20 @@ public abstract class StageTest : IDisposable
     protected static T Place<T>(T component, Vector3 position = default)
         where T : Component => Scene.Add(new SceneObject(typeof(T).Name) { Position = position }.Add(component));
 
+    /// <summary>The hero's purse: gold is its currency, and the other kinds are what it holds.</summary>
+    private protected static void AddPurse(ResourceType gold, ResourceType other)
+    {
+        AssetFolders.Fill("In_GameResources", [gold, other]);
+        Place(
+            new PlayerResources
+            {
+                _goldType = gold,
+                _exceptions = [gold],
+                _provider = new() { _groups = [] },
+            }
+        );
+    }
+
     protected void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)

@@ -65,7 +65,6 @@ static class Palette
     public static readonly Color Lava = Color.Hex(0xFF6322);
     public static readonly Color Foam = Color.Hex(0xE6FCFF);
     public static readonly Color Sea = Color.Hex(0x35BDEE);
-    public static readonly Color DeepSea = Color.Hex(0x1F86D6);
 
     // The four crystals.
     public static readonly Color BlueCrystal = Color.Hex(0x38D2FF);

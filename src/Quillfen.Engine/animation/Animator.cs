@@ -30,8 +30,6 @@ public sealed class Animator : Component
 
     public float ValueOf(string name) => _parameters.ValueOf(name);
 
-    public bool IsOn(string flag) => ValueOf(flag) != 0;
-
     /// <summary>A state answers to its own name and to that of the clip that overrides it.</summary>
     public bool IsIn(int layer, string stateName) =>
         layer < _layers.Length

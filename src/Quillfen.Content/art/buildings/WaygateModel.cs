@@ -1,4 +1,3 @@
-using static Quillfen.Content.Carpentry;
 using static Quillfen.Content.Palette;
 using static Quillfen.Content.Shapes;
 

@@ -9,7 +9,6 @@ namespace Quillfen.Content;
 sealed record IconView(float Yaw = 25, float Pitch = 20, float Roll = 0, int Size = 128, float Outline = 0.035f)
 {
     public static readonly IconView Front = new(Yaw: 0, Pitch: 0);
-    public static readonly IconView Portrait = new(Yaw: 200, Pitch: 12);
 }
 
 /// <summary>Pictures of models, lit and outlined. Not even the model is made until the picture is first drawn.</summary>
@@ -20,8 +19,4 @@ static class Icon
         view ??= new IconView();
         return new Sprite(view.Size, view.Size, () => new IconPainter(view).Paint(shape()));
     }
-
-    public static Sprite Of(Func<Mesh> mesh, IconView? view = null) => Of(() => Shape.From(mesh()), view);
-
-    public static Sprite Of(Func<SceneObject> model, IconView? view = null) => Of(() => Shape.From(model()), view);
 }

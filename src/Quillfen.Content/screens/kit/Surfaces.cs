@@ -28,8 +28,6 @@ static class Surfaces
         .Fill(Figure.Box(0, 0, 76, 76, 36), Color.White, blur: 24)
         .ToSprite(border: 49);
 
-    public static readonly Sprite Disc = new Sketch(96).Fill(Figure.Disc(0, 0, 47.5f), Color.White).ToSprite();
-
     public static readonly Sprite Ring = new Sketch(128).Fill(Figure.Disc(0, 0, 61).Rim(5), Color.White).ToSprite();
 
     /// <summary>A ball with an ink outline: a pip, or the knob of a switch or of the joystick.</summary>

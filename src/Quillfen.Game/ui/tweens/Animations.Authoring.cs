@@ -27,16 +27,6 @@ sealed partial class Animations
             }
         );
 
-    public static Animations Tint(SpriteView target, Color from, Color to, Timing timing) =>
-        target.Owner.Add(
-            new Animations
-            {
-                _type = AnimationsType.SpriteRendererColor,
-                _percentageSettings = new(timing),
-                _spriteSettings = new(new(from, to)) { _renderer = target },
-            }
-        );
-
     public static Animations Tint(Renderer target, Color from, Color to, Timing timing) =>
         target.Owner.Add(
             new Animations

@@ -1,5 +1,3 @@
-using Quillfen.Content;
-
 namespace Quillfen.Tests;
 
 public class OpeningTests : ShippedTownTest

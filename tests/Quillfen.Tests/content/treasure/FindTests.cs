@@ -1,5 +1,3 @@
-using Quillfen.Content;
-
 namespace Quillfen.Tests;
 
 /// <summary>What waits at the ends of the side branches, and where a boss fell.</summary>

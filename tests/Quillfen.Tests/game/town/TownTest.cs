@@ -111,15 +111,7 @@ public abstract class TownTest : StageTest
 
     private static void AddServices()
     {
-        AssetFolders.Fill("In_GameResources", [Gold, Blue]);
-        Place(
-            new PlayerResources
-            {
-                _goldType = Gold,
-                _exceptions = [Gold],
-                _provider = new() { _groups = [] },
-            }
-        );
+        AddPurse(Gold, Blue);
         AddCounter(Gold);
 
         var floor = new DungeonData { FloorPrefab = null! };

@@ -37,18 +37,7 @@ public abstract class InterfaceTest : StageTest
             };
         });
 
-    private protected static void AddBalances()
-    {
-        AssetFolders.Fill("In_GameResources", [Gold, Crystal]);
-        Place(
-            new PlayerResources
-            {
-                _goldType = Gold,
-                _exceptions = [Gold],
-                _provider = new() { _groups = [] },
-            }
-        );
-    }
+    private protected static void AddBalances() => AddPurse(Gold, Crystal);
 
     private protected static DefaultCamera AddCamera()
     {

@@ -1,5 +1,3 @@
-using Quillfen.Content;
-
 namespace Quillfen.Playtest;
 
 /// <summary>The hero and the monsters under the real rules, from close by.</summary>

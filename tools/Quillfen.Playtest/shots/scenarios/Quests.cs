@@ -1,5 +1,3 @@
-using Quillfen.Content;
-
 namespace Quillfen.Playtest;
 
 /// <summary>The quest chain's rewards and reveals, the castle, and the drone.</summary>

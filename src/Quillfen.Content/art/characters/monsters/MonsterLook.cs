@@ -12,8 +12,6 @@ sealed class MonsterLook(
 
     public string Name { get; } = name;
 
-    public Sprite Icon => field ??= Content.Icon.Of(() => Build().AtRest(), IconView.Portrait);
-
     public CharacterModel Build(MonsterColors? colors = null)
     {
         colors ??= usualColors ?? MonsterColors.Meadow;

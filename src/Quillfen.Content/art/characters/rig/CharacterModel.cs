@@ -35,13 +35,6 @@ class CharacterModel : IScenePart
 
     protected SceneObject Hips { get; }
 
-    /// <summary>The character as it stands when it has nothing to do, for an icon.</summary>
-    public Shape AtRest()
-    {
-        Animator.Pose();
-        return Shape.From(Owner);
-    }
-
     protected MeshView LimbAt(string joint) => Hips.FindNamed(joint)!.Require<MeshView>();
 
     private static void Attach(SceneObject parent, string joint, Limb? limb)
