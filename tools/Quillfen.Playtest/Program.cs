@@ -3,6 +3,7 @@ using Quillfen.Playtest;
 Command[] commands =
 [
     new("play", Play.Usage, Play.Run),
+    new("monkey", Monkey.Usage, Monkey.Run),
     new("shots", "DIR [FILTER] [--software]", Shots.Run),
     new("touches", "", _ => TouchCount.Run()),
 ];
