@@ -11,6 +11,11 @@ sealed class Rescue(GameRun run)
     private const float Patience = 15;
     private const float TurnEvery = 0.75f;
 
+    /// <summary>Long enough for a button to answer, and for what it closes to go.</summary>
+    private const float TapEvery = 0.5f;
+
+    private const int Finger = 0;
+
     /// <summary>How far the hero must get from where it stood.</summary>
     private const float Distance = 1;
 
@@ -33,8 +38,19 @@ sealed class Rescue(GameRun run)
     {
         Player? hero = null;
         var start = Vector3.Zero;
+        float nextTap = 0;
         for (float waited = 0; waited < Patience; waited += Clock.RealDelta)
         {
+            if (waited >= nextTap && Obstacle() is { } button)
+            {
+                _thumb.Lift();
+                var point = HitTest.ScreenPointOf(button)!.Value;
+                run.Stage.Input.Press(Finger, point);
+                run.Stage.Input.Release(Finger, point);
+                nextTap = waited + TapEvery;
+                yield return null;
+                continue;
+            }
             if (!Sight.HasHero)
             {
                 yield return null;
@@ -48,9 +64,7 @@ sealed class Rescue(GameRun run)
                 verdict(true);
                 yield break;
             }
-            if (Obstacle() is { } button)
-                yield return _thumb.Tap(button);
-            else if (Sight.HeroIsFree)
+            if (Sight.HeroIsFree)
                 _thumb.Steer(Ways[(int)(waited / TurnEvery) % Ways.Length]);
             else
                 _thumb.Lift();
@@ -64,9 +78,9 @@ sealed class Rescue(GameRun run)
     public static string Describe() =>
         Sight.HasHero
             ? $"on floor {Sight.Floor} at ({Sight.Here.X:0.0}, {Sight.Here.Z:0.0}), {Sight.Hero.StateMachine.Current?.GetType().Name ?? "no state"}, health {Sight.Hero.Health.Current:0}"
-            : "no hero";
+            : $"no hero, the game {Sight.One<InGameStateManager>().StateMachine.Current?.GetType().Name ?? "not yet begun"}";
 
-    /// <summary>The button that closes or answers whatever is in the way.</summary>
+    /// <summary>The button that closes or answers whatever is in the way, if a touch can reach it.</summary>
     private static Component? Obstacle()
     {
         if (Sight.One<UI_NewObjectClaim>() is { Active: true } popup && HitTest.Reaches(popup._claim))
