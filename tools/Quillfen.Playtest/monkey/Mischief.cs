@@ -53,7 +53,7 @@ sealed class Mischief(GameRun run, Random random)
         yield return Frames(random.Next(1, 10));
     }
 
-    /// <summary>The joystick held and wandering, and now and then a second finger that pinches or taps.</summary>
+    /// <summary>The joystick held and wandering, and now and then a second finger that pinches.</summary>
     private IEnumerable Drag()
     {
         var point = AnyPoint();
@@ -63,7 +63,7 @@ sealed class Mischief(GameRun run, Random random)
         var other = AnyPoint();
         if (pinching)
             Input.Press(OtherFinger, other);
-        for (float time = 0, length = Seconds(0.2f, 6); time < length; time += Clock.RealDelta)
+        for (float time = 0, length = Between(0.2f, 6); time < length; time += Clock.RealDelta)
         {
             yield return null;
             if (random.Next(30) == 0)
@@ -82,9 +82,9 @@ sealed class Mischief(GameRun run, Random random)
     private IEnumerable Swipe()
     {
         var from = AnyPoint();
-        var to = Clamped(from + RandomDirection() * Seconds(20, 600));
+        var to = Clamped(from + RandomDirection() * Between(20, 600));
         Input.Press(Finger, from);
-        for (float time = 0, length = Seconds(0.03f, 0.3f); time < length; time += Clock.RealDelta)
+        for (float time = 0, length = Between(0.03f, 0.3f); time < length; time += Clock.RealDelta)
         {
             yield return null;
             Input.Move(Finger, Vector2.Lerp(from, to, time / length));
@@ -96,15 +96,15 @@ sealed class Mischief(GameRun run, Random random)
     private IEnumerable Resize()
     {
         run.Stage.ScreenSize = new(
-            MathF.Round(Seconds(Smallest.X, Largest.X)),
-            MathF.Round(Seconds(Smallest.Y, Largest.Y))
+            MathF.Round(Between(Smallest.X, Largest.X)),
+            MathF.Round(Between(Smallest.Y, Largest.Y))
         );
         yield return null;
     }
 
     private IEnumerable Stall()
     {
-        _stall = Seconds(0.2f, 10);
+        _stall = Between(0.2f, 10);
         yield return null;
     }
 
@@ -112,18 +112,18 @@ sealed class Mischief(GameRun run, Random random)
     private IEnumerable LoseFocus()
     {
         run.Stage.SetFocus(false);
-        yield return Pause.For(Seconds(0, 20));
+        yield return Pause.For(Between(0, 20));
         run.Stage.SetFocus(true);
     }
 
-    private IEnumerable Idle() => Pause.For(Seconds(0, 3));
+    private IEnumerable Idle() => Pause.For(Between(0, 3));
 
     private static IEnumerable Frames(int count) => Enumerable.Repeat<object?>(null, count);
 
     private static List<Component> Touchables() =>
         Scene.FindAll<Component>().FindAll(static part => part is ITouchable && HitTest.Reaches(part));
 
-    private float Seconds(float least, float most) => least + random.NextSingle() * (most - least);
+    private float Between(float least, float most) => least + random.NextSingle() * (most - least);
 
     private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
