@@ -15,19 +15,26 @@ class GameRun : IDisposable
 
     public Stage Stage { get; private set; }
 
-    /// <summary>Quits, and starts an empty stage that knows nothing of the old one but its save file.</summary>
-    public void Restart()
+    /// <summary>
+    /// Quits, and starts an empty stage that knows nothing of the old one but its save file, or else the save in a
+    /// folder that is handed in.
+    /// </summary>
+    public void Restart(string? save = null)
     {
         Quit();
+        if (save is not null)
+        {
+            foreach (var file in _saves.GetFiles())
+                file.Delete();
+            Copy(save, _saves.FullName);
+        }
         Stage = Start(_seed += SeedStride);
     }
 
     public void QuitAndKeepSave(string folder)
     {
         Stage.Dispose();
-        Directory.CreateDirectory(folder);
-        foreach (var file in _saves.GetFiles())
-            file.CopyTo(Path.Combine(folder, file.Name), overwrite: true);
+        Copy(_saves.FullName, folder);
     }
 
     public void Frames(int count = 1)
@@ -60,6 +67,13 @@ class GameRun : IDisposable
     {
         Quit();
         _saves.Delete(recursive: true);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in new DirectoryInfo(from).GetFiles())
+            file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
     }
 
     private Stage Start(int seed) => new(new StageOptions { Seed = seed, SaveFolder = _saves.FullName });

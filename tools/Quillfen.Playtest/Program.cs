@@ -4,6 +4,7 @@ Command[] commands =
 [
     new("loudness", Loudness.Usage, Loudness.Run),
     new("play", Play.Usage, Play.Run),
+    new("monkey", Monkey.Usage, Monkey.Run),
     new("shots", "DIR [FILTER] [--software]", Shots.Run),
     new("touches", "", _ => TouchCount.Run()),
 ];

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quillfen.Playtest;
 
 /// <summary>
@@ -13,7 +11,7 @@ sealed class Bot
     /// <summary>The seconds after which any plan is thought over again.</summary>
     private const float LongestPlan = 45;
 
-    private readonly Stack<IEnumerator> _steps = [];
+    private readonly Steps _steps = new();
     private readonly Errand[] _errands;
     private readonly int _urgent;
     private Player? _hero;
@@ -75,7 +73,7 @@ sealed class Bot
             return;
 
         if (_nextLook.Passed)
-            Choose(among: _steps.Count == 0 ? _errands.Length : Math.Min(_rank, _urgent));
+            Choose(among: !_steps.Busy ? _errands.Length : Math.Min(_rank, _urgent));
         Proceed();
     }
 
@@ -86,32 +84,23 @@ sealed class Bot
         {
             if (_errands[rank].Propose() is not { } plan)
                 continue;
-            _steps.Clear();
-            _steps.Push(plan.Steps.GetEnumerator());
+            _steps.Begin(plan.Steps);
             (Purpose, _rank, _planEnds) = (plan.Purpose, rank, new Deadline(LongestPlan));
             return;
         }
-        if (_steps.Count == 0)
+        if (!_steps.Busy)
             Purpose = "find something to do";
     }
 
     private void Proceed()
     {
-        while (_steps.TryPeek(out var steps))
-        {
-            if (!steps.MoveNext())
-                _steps.Pop();
-            else if (steps.Current is IEnumerable first)
-                _steps.Push(first.GetEnumerator());
-            else
-                return;
-        }
-        Thumb.Lift();
+        if (!_steps.Proceed())
+            Thumb.Lift();
     }
 
     private void Drop()
     {
-        _steps.Clear();
+        _steps.Drop();
         Thumb.Lift();
     }
 }

@@ -44,6 +44,20 @@ sealed class Harvest : RoomSpawnable
 
     public void MakeUnpassable() => _unpassableCollider?.IsTrigger = false;
 
+    /// <summary>Whether this node, grown to its largest at a spot, would overlap a character where it stands.</summary>
+    public bool WouldCover(Vector3 spot, SceneObject character)
+    {
+        if (
+            _unpassableCollider is null
+            || character.AllBelow<Collider>().Find(static part => !part.IsTrigger) is not { } solid
+        )
+            return false;
+        float reach = HalfWidth(_unpassableCollider) * _harvestable._scaleMinMax.Y + HalfWidth(solid);
+        return (character.Position - spot).Flat().Length() < reach;
+
+        static float HalfWidth(Collider collider) => MathF.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) / 2;
+    }
+
     protected override void OnCreate()
     {
         _harvestableCrystals = MonoServices.Get<HarvestableCrystals>();

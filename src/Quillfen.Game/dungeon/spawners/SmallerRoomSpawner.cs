@@ -78,6 +78,15 @@ sealed class SmallerRoomSpawner : IDisposable
 
     public void Dispose() => DungeonRefreshState.OnStaticBegin -= Respawn;
 
+    /// <summary>
+    /// Whether the hero stands where the node would grow back. Grown over, a hero with a full bag could be shut in
+    /// between the node and the shore for good.
+    /// </summary>
+    private bool HeroInTheWay() =>
+        _spawner.Spawnable?.Prototype is Harvest node
+        && MonoServices.Get<SpawnedPlayer>().Player is { } hero
+        && node.WouldCover(_position, hero.Owner);
+
     private void AddToFloorTotals()
     {
         if (
@@ -103,6 +112,8 @@ sealed class SmallerRoomSpawner : IDisposable
             if (HasRoom && _spawner.Spawnable is not null)
             {
                 yield return Wait.Seconds(_spawner.Rate.Random());
+                while (HeroInTheWay())
+                    yield return Wait.Frame;
                 Spawn();
             }
             else

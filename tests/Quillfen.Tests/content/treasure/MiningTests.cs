@@ -87,6 +87,24 @@ public class MiningTests : TreasureTest
     }
 
     [Fact]
+    public void A_cluster_grows_back_only_once_the_hero_has_left_its_spot()
+    {
+        Load(floor: 0);
+        Play(1);
+        JumpTo(Home);
+        var node = NearestNode;
+        var (spawner, spot) = (node.Owner.Parent!, node.Owner.Position);
+
+        MineOut(node);
+        JumpTo(spot);
+        Play(90);
+        Assert.False(spawner.FindBelow<Harvest>() is { Harvestable.Available: true });
+
+        JumpTo(Home);
+        PlayUntil(() => spawner.FindBelow<Harvest>() is { Harvestable.Available: true }, limit: 1);
+    }
+
+    [Fact]
     public void Every_bin_of_the_storage_can_hold_what_the_rules_wait_for_before_they_begin_the_next()
     {
         Load(floor: 0);
