@@ -11,7 +11,13 @@ class GameRun : IDisposable
     private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("quillfen-");
     private int _seed;
 
-    public GameRun(int seed = 1) => Stage = Start(_seed = seed);
+    /// <param name="save">A folder whose save the run starts from, as left by <see cref="QuitAndKeepSave"/>.</param>
+    public GameRun(int seed = 1, string? save = null)
+    {
+        if (save is not null)
+            CopySave(new DirectoryInfo(save), _saves.FullName);
+        Stage = Start(_seed = seed);
+    }
 
     public Stage Stage { get; private set; }
 
@@ -25,9 +31,7 @@ class GameRun : IDisposable
     public void QuitAndKeepSave(string folder)
     {
         Stage.Dispose();
-        Directory.CreateDirectory(folder);
-        foreach (var file in _saves.GetFiles())
-            file.CopyTo(Path.Combine(folder, file.Name), overwrite: true);
+        CopySave(_saves, folder);
     }
 
     public void Frames(int count = 1)
@@ -60,6 +64,13 @@ class GameRun : IDisposable
     {
         Quit();
         _saves.Delete(recursive: true);
+    }
+
+    private static void CopySave(DirectoryInfo from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
     }
 
     private Stage Start(int seed) => new(new StageOptions { Seed = seed, SaveFolder = _saves.FullName });

@@ -5,6 +5,7 @@ Command[] commands =
     new("play", Play.Usage, Play.Run),
     new("shots", "DIR [FILTER] [--software]", Shots.Run),
     new("touches", "", _ => TouchCount.Run()),
+    new("bench", Bench.Usage, Bench.Run),
 ];
 
 try
