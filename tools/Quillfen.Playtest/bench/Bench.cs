@@ -47,8 +47,9 @@ static class Bench
     {
         using var run = new GameRun(seed, save);
         BusiestPlace.Arrange(run);
-        Play(run, WarmUpFrames);
-        Report.Line("realtime_factor", frames * GameRun.FrameTime / Play(run, frames).TotalSeconds);
+        var brawl = new Brawl(run);
+        Play(run, brawl, WarmUpFrames);
+        Report.Line("realtime_factor", frames * GameRun.FrameTime / Play(run, brawl, frames).TotalSeconds);
 
         // The floor's stairs ask for exactly this reload.
         var watch = new Stopwatch();
@@ -63,13 +64,13 @@ static class Bench
         Report.Line("floor_change_seconds", Figures.Median(reloads));
     }
 
-    /// <returns>The time that the frames took, leaving out the moves that keep the fight going.</returns>
-    private static TimeSpan Play(GameRun run, int frames)
+    /// <returns>The time that the frames took, leaving out the player's moves.</returns>
+    private static TimeSpan Play(GameRun run, Brawl brawl, int frames)
     {
         var watch = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
-            BusiestPlace.KeepFighting();
+            brawl.Act();
             watch.Start();
             run.Frames();
             watch.Stop();

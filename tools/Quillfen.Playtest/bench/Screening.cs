@@ -57,16 +57,21 @@ static class Screening
 
         BusiestPlace.Arrange(run);
         window.SyncToDisplay(false);
+        var brawl = new Brawl(run);
         for (int i = 0; i < WarmUpFrames; i++)
+        {
+            brawl.Act();
             Frame();
+        }
 
         var watch = new Stopwatch();
         var times = new double[frames];
         var calls = new double[frames];
         long allocated = 0;
+
         for (int i = 0; i < frames; i++)
         {
-            BusiestPlace.KeepFighting();
+            brawl.Act();
             long before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             Frame();
