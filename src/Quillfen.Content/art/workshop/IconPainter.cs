@@ -1,8 +1,12 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Quillfen.Content;
 
-/// <summary>Draws one shape in software, at twice the size of the finished icon so that its edges come out smooth.</summary>
+/// <summary>
+/// Draws one shape in software, at twice the size of the finished icon so that its edges come out smooth. Its working
+/// pictures are borrowed, since a screen that opens may want a dozen large icons in one frame.
+/// </summary>
 sealed class IconPainter(IconView view)
 {
     private const float Empty = float.MaxValue;
@@ -17,19 +21,34 @@ sealed class IconPainter(IconView view)
     private static readonly Vector3 Ink = Palette.Ink.ToVector().AsVector3();
 
     private readonly int _side = 2 * view.Size;
-    private readonly Vector3[] _colors = new Vector3[4 * view.Size * view.Size];
-    private readonly float[] _depths = new float[4 * view.Size * view.Size];
+    private Vector3[] _colors = [];
+    private float[] _depths = [];
 
     private float OutlineWidth => view.Outline * _side;
 
+    private int Area => _side * _side;
+
     public Color[] Paint(Shape shape)
     {
-        Array.Fill(_depths, Empty);
-        var mesh = Fit(shape.Turned(yaw: view.Yaw).Turned(pitch: -view.Pitch).Turned(roll: view.Roll)).ToMesh();
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        for (int i = 0; i < indices.Length; i += 3)
-            Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-        return Develop(DistancesToShape());
+        _colors = ArrayPool<Vector3>.Shared.Rent(Area);
+        _depths = ArrayPool<float>.Shared.Rent(Area);
+        float[] distances = ArrayPool<float>.Shared.Rent(Area);
+        try
+        {
+            Array.Fill(_depths, Empty, 0, Area);
+            var mesh = Fit(shape.Turned(yaw: view.Yaw).Turned(pitch: -view.Pitch).Turned(roll: view.Roll)).ToMesh();
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            for (int i = 0; i < indices.Length; i += 3)
+                Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            MeasureDistances(distances);
+            return Develop(distances);
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(_colors);
+            ArrayPool<float>.Shared.Return(_depths);
+            ArrayPool<float>.Shared.Return(distances);
+        }
     }
 
     private static Vector3 Lit(in Vertex vertex)
@@ -78,14 +97,14 @@ sealed class IconPainter(IconView view)
 
     /// <summary>One sweep up the picture and one down, each passing distances on from the neighbours behind it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] DistancesToShape()
+    private void MeasureDistances(float[] distances)
     {
-        float[] distances = Array.ConvertAll(_depths, depth => depth == Empty ? _side : 0f);
-        for (int i = _side + 1; i < distances.Length; i++)
+        for (int i = 0; i < Area; i++)
+            distances[i] = _depths[i] == Empty ? _side : 0f;
+        for (int i = _side + 1; i < Area; i++)
             Relax(distances, i, -1, _side);
-        for (int i = distances.Length - _side - 2; i >= 0; i--)
+        for (int i = Area - _side - 2; i >= 0; i--)
             Relax(distances, i, 1, _side);
-        return distances;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
