@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillfen.Engine;
 
 /// <summary>A letter at one size, as two white pictures: its face, and a round outline that drops a little.</summary>
@@ -54,33 +56,64 @@ internal sealed class Glyph
     {
         var (width, height) = ((int)_box.Width, (int)_box.Height);
         var coverage = Font.Coverage(_letter, _size, width, height);
-        var alphas = new float[Face.Width * Face.Height];
-        for (int i = 0; i < coverage.Length; i++)
-            alphas[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
-        alphas = outlined ? Swell(alphas, OutlineWidth * _size, Drop * _size) : Swell(alphas, ExtraWeight * _size, 0);
-        return Array.ConvertAll(alphas, alpha => Color.White with { A = alpha });
+        int area = Face.Width * Face.Height;
+        float[] face = ArrayPool<float>.Shared.Rent(area);
+        float[] swollen = ArrayPool<float>.Shared.Rent(area);
+        try
+        {
+            Array.Clear(face, 0, area);
+            for (int i = 0; i < coverage.Length; i++)
+                face[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
+            Array.Copy(face, swollen, area);
+            if (outlined)
+                Swell(face, swollen, area, OutlineWidth * _size, Drop * _size);
+            else
+                Swell(face, swollen, area, ExtraWeight * _size, 0);
+            var pixels = new Color[area];
+            for (int i = 0; i < area; i++)
+                pixels[i] = Color.White with { A = swollen[i] };
+            return pixels;
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(face);
+            ArrayPool<float>.Shared.Return(swollen);
+        }
     }
 
     /// <summary>Stamps a round pen, drawn out downward, on every pixel of the face's edge.</summary>
-    private float[] Swell(float[] face, float radius, float drop)
+    private void Swell(float[] face, float[] swollen, int area, float radius, float drop)
     {
-        var (stride, reach) = (Face.Width, Maths.RoundUp(radius));
-        float[] swollen = [.. face];
-        for (int i = 0; i < face.Length; i++)
+        var pen = Pen(radius, drop);
+        int stride = Face.Width;
+        for (int i = 0; i < area; i++)
         {
             if (face[i] == 0 || face[i - 1] * face[i + 1] * face[i - stride] * face[i + stride] == 1)
                 continue;
-            for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
+            foreach (var (x, y, distance) in pen)
             {
-                float rise = y - Math.Clamp(y, -drop, 0);
-                for (int x = -reach; x <= reach; x++)
-                {
-                    ref float alpha = ref swollen[i + y * stride + x];
-                    float inside = radius + face[i] - MathF.Sqrt(x * x + rise * rise);
-                    alpha = MathF.Max(alpha, MathF.Min(inside, 1));
-                }
+                ref float alpha = ref swollen[i + y * stride + x];
+                float inside = radius + face[i] - distance;
+                alpha = MathF.Max(alpha, MathF.Min(inside, 1));
             }
         }
-        return swollen;
+    }
+
+    /// <summary>The pen's points and their distances from its middle, without those too far off to count.</summary>
+    private static List<(int X, int Y, float Distance)> Pen(float radius, float drop)
+    {
+        List<(int, int, float)> points = [];
+        int reach = Maths.RoundUp(radius);
+        for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
+        {
+            float rise = y - Math.Clamp(y, -drop, 0);
+            for (int x = -reach; x <= reach; x++)
+            {
+                float distance = MathF.Sqrt(x * x + rise * rise);
+                if (radius + 1 - distance > 0)
+                    points.Add((x, y, distance));
+            }
+        }
+        return points;
     }
 }

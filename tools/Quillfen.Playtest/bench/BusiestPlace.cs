@@ -17,7 +17,7 @@ static class BusiestPlace
         run.QuitAndKeepSave(folder);
     }
 
-    /// <summary>Loads the last floor of a run begun from <see cref="Reach"/>'s save, and makes it as busy as it gets.</summary>
+    /// <summary>Loads the last floor from <see cref="Reach"/>'s save, and makes it as busy as it gets.</summary>
     public static void Arrange(GameRun run)
     {
         // The bot reaches the last floor before it can afford the third hut.
