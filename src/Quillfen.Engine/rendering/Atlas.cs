@@ -25,7 +25,7 @@ internal static class Atlas
     private static AtlasPage _page = new();
     private static int _pageTop;
 
-    public static AtlasRegion Pack(int width, int height, Color[] pixels)
+    public static AtlasRegion Pack(int width, int height, ReadOnlySpan<Color> pixels)
     {
         int paddedWidth = RoundUp(width + 2 * Margin, Margin);
         int paddedHeight = RoundUp(height + 2 * Margin, Margin);

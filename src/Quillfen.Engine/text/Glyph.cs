@@ -27,8 +27,8 @@ internal sealed class Glyph
         _margin = Maths.RoundUp((OutlineWidth + Drop) * size) + 1;
         var extent = _box.Size + new Vector2(2 * _margin);
         Area = new Rect((_box.Min - new Vector2(_margin)) / size, extent / size);
-        Face = new Sprite((int)extent.X, (int)extent.Y, () => Paint(outlined: false));
-        Outline = new Sprite(Face.Width, Face.Height, () => Paint(outlined: true));
+        Face = new Sprite((int)extent.X, (int)extent.Y, pixels => Paint(pixels, outlined: false));
+        Outline = new Sprite(Face.Width, Face.Height, pixels => Paint(pixels, outlined: true));
     }
 
     /// <summary>Where both pictures lie, in ems from the letter's place on the baseline.</summary>
@@ -52,7 +52,7 @@ internal sealed class Glyph
         return glyph;
     }
 
-    private Color[] Paint(bool outlined)
+    private void Paint(Span<Color> pixels, bool outlined)
     {
         var (width, height) = ((int)_box.Width, (int)_box.Height);
         var coverage = Font.Coverage(_letter, _size, width, height);
@@ -69,10 +69,8 @@ internal sealed class Glyph
                 Swell(face, swollen, area, OutlineWidth * _size, Drop * _size);
             else
                 Swell(face, swollen, area, ExtraWeight * _size, 0);
-            var pixels = new Color[area];
             for (int i = 0; i < area; i++)
                 pixels[i] = Color.White with { A = swollen[i] };
-            return pixels;
         }
         finally
         {

@@ -18,7 +18,7 @@ static class Icon
     public static Sprite Of(Func<Shape> shape, IconView? view = null)
     {
         view ??= new IconView();
-        return new Sprite(view.Size, view.Size, () => new IconPainter(view).Paint(shape()));
+        return new Sprite(view.Size, view.Size, pixels => new IconPainter(view).Paint(shape(), pixels));
     }
 
     public static Sprite Of(Func<Mesh> mesh, IconView? view = null) => Of(() => Shape.From(mesh()), view);

@@ -28,7 +28,7 @@ sealed class IconPainter(IconView view)
 
     private int Area => _side * _side;
 
-    public Color[] Paint(Shape shape)
+    public void Paint(Shape shape, Span<Color> pixels)
     {
         _colors = ArrayPool<Vector3>.Shared.Rent(Area);
         _depths = ArrayPool<float>.Shared.Rent(Area);
@@ -41,7 +41,7 @@ sealed class IconPainter(IconView view)
             for (int i = 0; i < indices.Length; i += 3)
                 Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
             MeasureDistances(distances);
-            return Develop(distances);
+            Develop(distances, pixels);
         }
         finally
         {
@@ -117,9 +117,8 @@ sealed class IconPainter(IconView view)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Color[] Develop(float[] distances)
+    private void Develop(float[] distances, Span<Color> pixels)
     {
-        var pixels = new Color[view.Size * view.Size];
         for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
             int i = 2 * (pixel / view.Size * _side + pixel % view.Size);
@@ -130,7 +129,6 @@ sealed class IconPainter(IconView view)
                 + Sample(i + _side + 1, distances);
             pixels[pixel] = Color.From(new Vector4(sum.W > 0 ? sum.AsVector3() / sum.W : Ink, sum.W / 4));
         }
-        return pixels;
     }
 
     /// <summary>A colour with its coverage multiplied in.</summary>
