@@ -15,6 +15,7 @@ internal sealed class Glyph
 
     private static readonly int[] Sizes = [12, 16, 20, 24, 30, 36, 44, 52, 64, 80, 100, 128];
     private static readonly Dictionary<(char, int), Glyph> Painted = [];
+    private static readonly Dictionary<(float Radius, float Drop), (int X, int Y, float Distance)[]> Pens = [];
 
     private readonly char _letter;
     private readonly int _size;
@@ -98,8 +99,10 @@ internal sealed class Glyph
     }
 
     /// <summary>The pen's points and their distances from its middle, without those too far off to count.</summary>
-    private static List<(int X, int Y, float Distance)> Pen(float radius, float drop)
+    private static (int X, int Y, float Distance)[] Pen(float radius, float drop)
     {
+        if (Pens.TryGetValue((radius, drop), out var known))
+            return known;
         List<(int, int, float)> points = [];
         int reach = Maths.RoundUp(radius);
         for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
@@ -112,6 +115,6 @@ internal sealed class Glyph
                     points.Add((x, y, distance));
             }
         }
-        return points;
+        return Pens[(radius, drop)] = [.. points];
     }
 }
