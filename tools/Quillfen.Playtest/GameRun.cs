@@ -11,7 +11,13 @@ class GameRun : IDisposable
     private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("quillfen-");
     private int _seed;
 
-    public GameRun(int seed = 1) => Stage = Start(_seed = seed);
+    /// <param name="save">A folder whose save the run starts from, as left by <see cref="QuitAndKeepSave"/>.</param>
+    public GameRun(int seed = 1, string? save = null)
+    {
+        if (save is not null)
+            Copy(save, _saves.FullName);
+        Stage = Start(_seed = seed);
+    }
 
     public Stage Stage { get; private set; }
 

@@ -7,6 +7,7 @@ Command[] commands =
     new("monkey", Monkey.Usage, Monkey.Run),
     new("shots", "DIR [FILTER] [--software]", Shots.Run),
     new("touches", "", _ => TouchCount.Run()),
+    new("bench", Bench.Usage, Bench.Run),
 ];
 
 try

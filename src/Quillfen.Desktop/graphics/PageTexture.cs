@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Quillfen.Desktop;
@@ -66,8 +67,10 @@ sealed unsafe class PageTexture
         if (level + 1 == Levels)
             return;
 
-        uint[] halved = new uint[pixels.Length / 4];
-        for (int i = 0; i < halved.Length; i++)
+        // Only the page keeps its pixels, so the smaller level's are made on borrowed memory.
+        int count = width * height / 4;
+        uint[] halved = ArrayPool<uint>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
         {
             int corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
             halved[i] = Mean(
@@ -76,6 +79,7 @@ sealed unsafe class PageTexture
             );
         }
         Upload(new AtlasPatch(x / 2, y / 2, width / 2, height / 2, halved), level + 1);
+        ArrayPool<uint>.Shared.Return(halved);
     }
 
     /// <summary>The mean of two packed colours, all four bytes at once.</summary>

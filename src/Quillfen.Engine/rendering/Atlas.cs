@@ -25,17 +25,29 @@ internal static class Atlas
     private static AtlasPage _page = new();
     private static int _pageTop;
 
-    public static AtlasRegion Pack(int width, int height, Color[] pixels)
+    public static AtlasRegion Pack(int width, int height, ReadOnlySpan<Color> pixels)
     {
         int paddedWidth = RoundUp(width + 2 * Margin, Margin);
         int paddedHeight = RoundUp(height + 2 * Margin, Margin);
         var padded = new uint[paddedWidth * paddedHeight];
-        for (int i = 0; i < padded.Length; i++)
+
+        // Each row is packed where it lies, then copied to the margins above and below; its ends go out sideways.
+        for (int row = 0; row < height; row++)
         {
-            int column = Math.Clamp(i % paddedWidth - Margin, 0, width - 1);
-            int row = Math.Clamp(i / paddedWidth - Margin, 0, height - 1);
-            var color = pixels[row * width + column];
-            padded[i] = (color * new Color(color.A, color.A, color.A)).Pack();
+            var line = padded.AsSpan((row + Margin) * paddedWidth, paddedWidth);
+            for (int column = 0; column < width; column++)
+            {
+                var color = pixels[row * width + column];
+                line[Margin + column] = (color * new Color(color.A, color.A, color.A)).Pack();
+            }
+            line[..Margin].Fill(line[Margin]);
+            line[(Margin + width)..].Fill(line[Margin + width - 1]);
+        }
+        for (int row = 0; row < paddedHeight; row++)
+        {
+            int from = Math.Clamp(row - Margin, 0, height - 1) + Margin;
+            if (from != row)
+                padded.AsSpan(from * paddedWidth, paddedWidth).CopyTo(padded.AsSpan(row * paddedWidth));
         }
 
         var (page, x, y) = Reserve(paddedWidth, RoundUp(paddedHeight, ShelfStep));

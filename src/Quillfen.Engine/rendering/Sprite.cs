@@ -1,10 +1,15 @@
+using System.Buffers;
+
 namespace Quillfen.Engine;
+
+/// <summary>Paints a picture's pixels, in rows from the bottom up, over clear ones.</summary>
+public delegate void Painting(Span<Color> pixels);
 
 /// <summary>
 /// A picture that is painted in code. It is only painted when first drawn, so a run without a window never pays for it.
+/// The pixels are painted on borrowed memory, since the atlas keeps only its own packed copy.
 /// </summary>
-/// <param name="paint">Gives the pixels in rows from the bottom up.</param>
-public sealed class Sprite(int width, int height, Func<Color[]> paint)
+public sealed class Sprite(int width, int height, Painting paint)
 {
     public static readonly Sprite White = Painted(4, 4, _ => Color.White);
 
@@ -22,19 +27,40 @@ public sealed class Sprite(int width, int height, Func<Color[]> paint)
     /// <summary>How many of its pixels make one unit of a canvas.</summary>
     public float Density { get; init; } = 1;
 
-    public AtlasRegion Region => _region ??= Atlas.Pack(Width, Height, paint());
+    public AtlasRegion Region => _region ??= Pack();
 
     /// <summary>A picture from the colour at each pixel's centre.</summary>
     public static Sprite Painted(int width, int height, Func<Vector2, Color> colorAt) =>
-        new(width, height, () => Pixels(width, height, colorAt));
+        new(
+            width,
+            height,
+            pixels =>
+            {
+                for (int i = 0; i < pixels.Length; i++)
+                    pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f));
+            }
+        );
 
-    public static Color[] Pixels(int width, int height, Func<Vector2, Color> colorAt)
+    public Color[] Paint()
     {
-        var pixels = new Color[width * height];
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f));
+        var pixels = new Color[Width * Height];
+        paint(pixels);
         return pixels;
     }
 
-    public Color[] Paint() => paint();
+    private AtlasRegion Pack()
+    {
+        var pixels = ArrayPool<Color>.Shared.Rent(Width * Height);
+        try
+        {
+            var picture = pixels.AsSpan(0, Width * Height);
+            picture.Clear();
+            paint(picture);
+            return Atlas.Pack(Width, Height, picture);
+        }
+        finally
+        {
+            ArrayPool<Color>.Shared.Return(pixels);
+        }
+    }
 }

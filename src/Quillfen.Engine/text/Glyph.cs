@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillfen.Engine;
 
 /// <summary>A letter at one size, as two white pictures: its face, and a round outline that drops a little.</summary>
@@ -13,6 +15,7 @@ internal sealed class Glyph
 
     private static readonly int[] Sizes = [12, 16, 20, 24, 30, 36, 44, 52, 64, 80, 100, 128];
     private static readonly Dictionary<(char, int), Glyph> Painted = [];
+    private static readonly Dictionary<(float Radius, float Drop), (int X, int Y, float Distance)[]> Pens = [];
 
     private readonly char _letter;
     private readonly int _size;
@@ -25,8 +28,8 @@ internal sealed class Glyph
         _margin = Maths.RoundUp((OutlineWidth + Drop) * size) + 1;
         var extent = _box.Size + new Vector2(2 * _margin);
         Area = new Rect((_box.Min - new Vector2(_margin)) / size, extent / size);
-        Face = new Sprite((int)extent.X, (int)extent.Y, () => Paint(outlined: false));
-        Outline = new Sprite(Face.Width, Face.Height, () => Paint(outlined: true));
+        Face = new Sprite((int)extent.X, (int)extent.Y, pixels => Paint(pixels, outlined: false));
+        Outline = new Sprite(Face.Width, Face.Height, pixels => Paint(pixels, outlined: true));
     }
 
     /// <summary>Where both pictures lie, in ems from the letter's place on the baseline.</summary>
@@ -50,37 +53,68 @@ internal sealed class Glyph
         return glyph;
     }
 
-    private Color[] Paint(bool outlined)
+    private void Paint(Span<Color> pixels, bool outlined)
     {
         var (width, height) = ((int)_box.Width, (int)_box.Height);
         var coverage = Font.Coverage(_letter, _size, width, height);
-        var alphas = new float[Face.Width * Face.Height];
-        for (int i = 0; i < coverage.Length; i++)
-            alphas[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
-        alphas = outlined ? Swell(alphas, OutlineWidth * _size, Drop * _size) : Swell(alphas, ExtraWeight * _size, 0);
-        return Array.ConvertAll(alphas, alpha => Color.White with { A = alpha });
+        int area = Face.Width * Face.Height;
+        float[] face = ArrayPool<float>.Shared.Rent(area);
+        float[] swollen = ArrayPool<float>.Shared.Rent(area);
+        try
+        {
+            Array.Clear(face, 0, area);
+            for (int i = 0; i < coverage.Length; i++)
+                face[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
+            Array.Copy(face, swollen, area);
+            if (outlined)
+                Swell(face, swollen, area, OutlineWidth * _size, Drop * _size);
+            else
+                Swell(face, swollen, area, ExtraWeight * _size, 0);
+            for (int i = 0; i < area; i++)
+                pixels[i] = Color.White with { A = swollen[i] };
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(face);
+            ArrayPool<float>.Shared.Return(swollen);
+        }
     }
 
     /// <summary>Stamps a round pen, drawn out downward, on every pixel of the face's edge.</summary>
-    private float[] Swell(float[] face, float radius, float drop)
+    private void Swell(float[] face, float[] swollen, int area, float radius, float drop)
     {
-        var (stride, reach) = (Face.Width, Maths.RoundUp(radius));
-        float[] swollen = [.. face];
-        for (int i = 0; i < face.Length; i++)
+        var pen = Pen(radius, drop);
+        int stride = Face.Width;
+        for (int i = 0; i < area; i++)
         {
             if (face[i] == 0 || face[i - 1] * face[i + 1] * face[i - stride] * face[i + stride] == 1)
                 continue;
-            for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
+            foreach (var (x, y, distance) in pen)
             {
-                float rise = y - Math.Clamp(y, -drop, 0);
-                for (int x = -reach; x <= reach; x++)
-                {
-                    ref float alpha = ref swollen[i + y * stride + x];
-                    float inside = radius + face[i] - MathF.Sqrt(x * x + rise * rise);
-                    alpha = MathF.Max(alpha, MathF.Min(inside, 1));
-                }
+                ref float alpha = ref swollen[i + y * stride + x];
+                float inside = radius + face[i] - distance;
+                alpha = MathF.Max(alpha, MathF.Min(inside, 1));
             }
         }
-        return swollen;
+    }
+
+    /// <summary>The pen's points and their distances from its middle, without those too far off to count.</summary>
+    private static (int X, int Y, float Distance)[] Pen(float radius, float drop)
+    {
+        if (Pens.TryGetValue((radius, drop), out var known))
+            return known;
+        List<(int, int, float)> points = [];
+        int reach = Maths.RoundUp(radius);
+        for (int y = -Maths.RoundUp(radius + drop); y <= reach; y++)
+        {
+            float rise = y - Math.Clamp(y, -drop, 0);
+            for (int x = -reach; x <= reach; x++)
+            {
+                float distance = MathF.Sqrt(x * x + rise * rise);
+                if (radius + 1 - distance > 0)
+                    points.Add((x, y, distance));
+            }
+        }
+        return Pens[(radius, drop)] = [.. points];
     }
 }

@@ -17,6 +17,6 @@ static class Icon
     public static Sprite Of(Func<Shape> shape, IconView? view = null)
     {
         view ??= new IconView();
-        return new Sprite(view.Size, view.Size, () => new IconPainter(view).Paint(shape()));
+        return new Sprite(view.Size, view.Size, pixels => new IconPainter(view).Paint(shape(), pixels));
     }
 }

@@ -1,8 +1,12 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Quillfen.Content;
 
-/// <summary>Draws one shape in software, at twice the size of the finished icon so that its edges come out smooth.</summary>
+/// <summary>
+/// Draws one shape in software, at twice the size of the finished icon so that its edges come out smooth. Its working
+/// pictures are borrowed, since a screen that opens may want a dozen large icons in one frame.
+/// </summary>
 sealed class IconPainter(IconView view)
 {
     private const float Empty = float.MaxValue;
@@ -17,19 +21,34 @@ sealed class IconPainter(IconView view)
     private static readonly Vector3 Ink = Palette.Ink.ToVector().AsVector3();
 
     private readonly int _side = 2 * view.Size;
-    private readonly Vector3[] _colors = new Vector3[4 * view.Size * view.Size];
-    private readonly float[] _depths = new float[4 * view.Size * view.Size];
+    private Vector3[] _colors = [];
+    private float[] _depths = [];
 
     private float OutlineWidth => view.Outline * _side;
 
-    public Color[] Paint(Shape shape)
+    private int Area => _side * _side;
+
+    public void Paint(Shape shape, Span<Color> pixels)
     {
-        Array.Fill(_depths, Empty);
-        var mesh = Fit(shape.Turned(yaw: view.Yaw).Turned(pitch: -view.Pitch).Turned(roll: view.Roll)).ToMesh();
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        for (int i = 0; i < indices.Length; i += 3)
-            Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-        return Develop(DistancesToShape());
+        _colors = ArrayPool<Vector3>.Shared.Rent(Area);
+        _depths = ArrayPool<float>.Shared.Rent(Area);
+        float[] distances = ArrayPool<float>.Shared.Rent(Area);
+        try
+        {
+            Array.Fill(_depths, Empty, 0, Area);
+            var mesh = Fit(shape.Turned(yaw: view.Yaw).Turned(pitch: -view.Pitch).Turned(roll: view.Roll)).ToMesh();
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            for (int i = 0; i < indices.Length; i += 3)
+                Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            MeasureDistances(distances);
+            Develop(distances, pixels);
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(_colors);
+            ArrayPool<float>.Shared.Return(_depths);
+            ArrayPool<float>.Shared.Return(distances);
+        }
     }
 
     private static Vector3 Lit(in Vertex vertex)
@@ -78,14 +97,14 @@ sealed class IconPainter(IconView view)
 
     /// <summary>One sweep up the picture and one down, each passing distances on from the neighbours behind it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] DistancesToShape()
+    private void MeasureDistances(float[] distances)
     {
-        float[] distances = Array.ConvertAll(_depths, depth => depth == Empty ? _side : 0f);
-        for (int i = _side + 1; i < distances.Length; i++)
+        for (int i = 0; i < Area; i++)
+            distances[i] = _depths[i] == Empty ? _side : 0f;
+        for (int i = _side + 1; i < Area; i++)
             Relax(distances, i, -1, _side);
-        for (int i = distances.Length - _side - 2; i >= 0; i--)
+        for (int i = Area - _side - 2; i >= 0; i--)
             Relax(distances, i, 1, _side);
-        return distances;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -98,9 +117,8 @@ sealed class IconPainter(IconView view)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Color[] Develop(float[] distances)
+    private void Develop(float[] distances, Span<Color> pixels)
     {
-        var pixels = new Color[view.Size * view.Size];
         for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
             int i = 2 * (pixel / view.Size * _side + pixel % view.Size);
@@ -111,7 +129,6 @@ sealed class IconPainter(IconView view)
                 + Sample(i + _side + 1, distances);
             pixels[pixel] = Color.From(new Vector4(sum.W > 0 ? sum.AsVector3() / sum.W : Ink, sum.W / 4));
         }
-        return pixels;
     }
 
     /// <summary>A colour with its coverage multiplied in.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillfen.Content;
 
 /// <summary>Figures laid over one another to make a sprite. Lengths are canvas units, from the middle.</summary>
@@ -34,19 +36,23 @@ sealed class Sketch(int width, int height)
     public Sprite ToSprite(float border = 0) =>
         new(width * Density, height * Density, Paint) { Density = Density, Border = new Vector4(border * Density) };
 
-    private Color[] Paint()
+    private void Paint(Span<Color> pixels)
     {
-        var sums = new Vector4[width * Density * height * Density];
+        var borrowed = ArrayPool<Vector4>.Shared.Rent(pixels.Length);
+        var sums = borrowed.AsSpan(0, pixels.Length);
+        sums.Clear();
         foreach (var (figure, bottom, top, blur) in _layers)
         {
             for (int row = 0; row < height * Density; row++)
             {
                 float y = (row + 0.5f) / Density - height / 2f;
                 var color = Color.Mix(bottom, top, y / height + 0.5f);
-                PaintRow(sums.AsSpan(row * width * Density, width * Density), y, figure, color, blur);
+                PaintRow(sums.Slice(row * width * Density, width * Density), y, figure, color, blur);
             }
         }
-        return Array.ConvertAll(sums, sum => sum.W > 0 ? Color.From(sum / sum.W) with { A = sum.W } : Color.Clear);
+        for (int i = 0; i < sums.Length; i++)
+            pixels[i] = sums[i].W > 0 ? Color.From(sums[i] / sums[i].W) with { A = sums[i].W } : Color.Clear;
+        ArrayPool<Vector4>.Shared.Return(borrowed);
     }
 
     private void PaintRow(Span<Vector4> row, float y, Figure figure, Color color, float blur)

@@ -11,7 +11,7 @@ public sealed class DrawingTests : CanvasTest
     [InlineData(true, 0, 1, 10000)]
     public void A_fill_covers_its_share_beside_any_rounded_ends(bool round, int border, float fill, float area)
     {
-        var sprite = new Sprite(32, 32, () => new Color[32 * 32]) { Border = new Vector4(border) };
+        var sprite = new Sprite(32, 32, _ => { }) { Border = new Vector4(border) };
         Box(Hud, Spot.Sized(100, 100))
             .Owner.Add(
                 new Picture
