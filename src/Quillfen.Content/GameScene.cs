@@ -16,6 +16,10 @@ public static class GameScene
         scene.Adopt(QuestGiver.Build());
         scene.Adopt(DronePanel.Build(hud.DroneSlot));
         scene.Adopt(Screens.Build(sun, hud));
+
+        // A power-up is dropped in the thick of a fight: making its model and panel then would hold up that frame.
+        foreach (var row in Loot.OfMonsters.DropableSettings)
+            _ = row.Dropable.Prototype;
         return scene;
     }
 }

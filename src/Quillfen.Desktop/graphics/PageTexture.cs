@@ -46,39 +46,49 @@ sealed unsafe class PageTexture
     {
         _gl.BindTexture(TextureTarget.Texture2D, _handle);
         for (; _uploaded < _page.Patches.Count; _uploaded++)
-            Upload(_page.Patches[_uploaded], level: 0);
+        {
+            var (x, y, width, height) = _page.Patches[_uploaded];
+            Upload(x, y, width, height, _page.Pixels.AsSpan(y * AtlasPage.Size + x), AtlasPage.Size, level: 0);
+        }
     }
 
     // The smaller levels are made patch by patch: having the driver redo the whole page for one new letter would stutter.
-    private void Upload(AtlasPatch patch, int level)
+    private void Upload(int x, int y, int width, int height, ReadOnlySpan<uint> pixels, int stride, int level)
     {
-        var (x, y, width, height, pixels) = patch;
-        _gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D,
-            level,
-            x,
-            y,
-            (uint)width,
-            (uint)height,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, stride);
+        fixed (uint* first = pixels)
+        {
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                level,
+                x,
+                y,
+                (uint)width,
+                (uint)height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+        }
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (level + 1 == Levels)
             return;
 
         // Only the page keeps its pixels, so the smaller level's are made on borrowed memory.
-        int count = width * height / 4;
-        uint[] halved = ArrayPool<uint>.Shared.Rent(count);
-        for (int i = 0; i < count; i++)
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        uint[] halved = ArrayPool<uint>.Shared.Rent(halfWidth * halfHeight);
+        for (int row = 0; row < halfHeight; row++)
         {
-            int corner = i / (width / 2) * 2 * width + i % (width / 2) * 2;
-            halved[i] = Mean(
-                Mean(pixels[corner], pixels[corner + 1]),
-                Mean(pixels[corner + width], pixels[corner + width + 1])
-            );
+            for (int column = 0; column < halfWidth; column++)
+            {
+                int corner = 2 * row * stride + 2 * column;
+                halved[row * halfWidth + column] = Mean(
+                    Mean(pixels[corner], pixels[corner + 1]),
+                    Mean(pixels[corner + stride], pixels[corner + stride + 1])
+                );
+            }
         }
-        Upload(new AtlasPatch(x / 2, y / 2, width / 2, height / 2, halved), level + 1);
+        Upload(x / 2, y / 2, halfWidth, halfHeight, halved, halfWidth, level + 1);
         ArrayPool<uint>.Shared.Return(halved);
     }
 

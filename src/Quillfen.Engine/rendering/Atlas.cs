@@ -3,13 +3,19 @@ namespace Quillfen.Engine;
 /// <summary>Where a picture lies: its page, and its texture coordinates on it.</summary>
 public readonly record struct AtlasRegion(AtlasPage Page, Rect Area);
 
-/// <summary>A picture's pixels on a page: packed, with alpha multiplied in, in rows from the bottom up.</summary>
-public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);
+/// <summary>The place of a picture's pixels on its page, margins included.</summary>
+public readonly record struct AtlasPatch(int X, int Y, int Width, int Height);
 
-/// <summary>One texture. Patches are only ever added, so the host just uploads those it has not seen.</summary>
+/// <summary>
+/// One texture, and its pixels: packed, with alpha multiplied in, in rows from the bottom up. Patches are only ever
+/// added, so the host just uploads those it has not seen.
+/// </summary>
 public sealed class AtlasPage
 {
     public const int Size = 2048;
+
+    // One buffer for the whole page: a copy for each picture would be garbage made in the very frame it is first drawn.
+    public uint[] Pixels { get; } = new uint[Size * Size];
 
     public List<AtlasPatch> Patches { get; } = [];
 }
@@ -29,12 +35,13 @@ internal static class Atlas
     {
         int paddedWidth = RoundUp(width + 2 * Margin, Margin);
         int paddedHeight = RoundUp(height + 2 * Margin, Margin);
-        var padded = new uint[paddedWidth * paddedHeight];
+        var (page, x, y) = Reserve(paddedWidth, RoundUp(paddedHeight, ShelfStep));
+        var patch = page.Pixels.AsSpan(y * AtlasPage.Size + x);
 
         // Each row is packed where it lies, then copied to the margins above and below; its ends go out sideways.
         for (int row = 0; row < height; row++)
         {
-            var line = padded.AsSpan((row + Margin) * paddedWidth, paddedWidth);
+            var line = Row(patch, row + Margin, paddedWidth);
             for (int column = 0; column < width; column++)
             {
                 var color = pixels[row * width + column];
@@ -47,14 +54,15 @@ internal static class Atlas
         {
             int from = Math.Clamp(row - Margin, 0, height - 1) + Margin;
             if (from != row)
-                padded.AsSpan(from * paddedWidth, paddedWidth).CopyTo(padded.AsSpan(row * paddedWidth));
+                Row(patch, from, paddedWidth).CopyTo(Row(patch, row, paddedWidth));
         }
 
-        var (page, x, y) = Reserve(paddedWidth, RoundUp(paddedHeight, ShelfStep));
-        page.Patches.Add(new AtlasPatch(x, y, paddedWidth, paddedHeight, padded));
+        page.Patches.Add(new AtlasPatch(x, y, paddedWidth, paddedHeight));
         var corner = new Vector2(x + Margin, y + Margin);
         return new AtlasRegion(page, new Rect(corner / AtlasPage.Size, new Vector2(width, height) / AtlasPage.Size));
     }
+
+    private static Span<uint> Row(Span<uint> patch, int row, int width) => patch.Slice(row * AtlasPage.Size, width);
 
     private static (AtlasPage Page, int X, int Y) Reserve(int width, int shelfHeight)
     {

@@ -12,6 +12,9 @@ internal sealed class PreferenceStore(SaveFile? file)
     private const float SecondsBetweenSaves = 2;
 
     private readonly Dictionary<string, Preference> _values = file?.Load() ?? [];
+
+    // Filled afresh for each save, once the last one is written, so that saving makes no garbage in the frame.
+    private readonly List<KeyValuePair<string, Preference>> _snapshot = [];
     private Task<bool> _writing = Task.FromResult(true);
     private bool _changed;
     private float _sinceSave;
@@ -54,8 +57,9 @@ internal sealed class PreferenceStore(SaveFile? file)
         bool lastSaveFailed = !_writing.Result;
         if (file is null || !(_changed || lastSaveFailed))
             return;
-        var snapshot = _values.ToArray();
-        _writing = Task.Run(() => file.TryWrite(snapshot));
+        _snapshot.Clear();
+        _snapshot.AddRange(_values);
+        _writing = Task.Run(() => file.TryWrite(_snapshot));
         (_changed, _sinceSave) = (false, 0);
     }
 }

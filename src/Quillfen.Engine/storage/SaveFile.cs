@@ -21,7 +21,7 @@ internal sealed class SaveFile(string folder, IDisk disk, TextWriter log)
         return values;
     }
 
-    public bool TryWrite(KeyValuePair<string, Preference>[] values) =>
+    public bool TryWrite(List<KeyValuePair<string, Preference>> values) =>
         Attempt(() =>
         {
             SetDamagedAside();

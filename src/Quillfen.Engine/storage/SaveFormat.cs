@@ -10,7 +10,7 @@ internal static class SaveFormat
     private const string Numbers = "floats";
     private const string Texts = "strings";
 
-    public static void Encode(KeyValuePair<string, Preference>[] values, IBufferWriter<byte> bytes)
+    public static void Encode(List<KeyValuePair<string, Preference>> values, IBufferWriter<byte> bytes)
     {
         using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true });
         writer.WriteStartObject();

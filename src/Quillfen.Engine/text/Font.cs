@@ -31,13 +31,16 @@ internal static class Font
         return new Rect(new(edges[0], -edges[3]), new(edges[2] - edges[0], edges[3] - edges[1]));
     }
 
-    /// <summary>How much of each pixel of its <see cref="Box"/> a letter covers, in rows from the top down.</summary>
-    public static unsafe byte[] Coverage(char letter, int pixelsPerEm, int width, int height)
+    /// <summary>
+    /// Writes how much of each pixel of its <see cref="Box"/> a letter covers, in rows from the top down, into the
+    /// first width times height bytes.
+    /// </summary>
+    public static unsafe void Coverage(char letter, int pixelsPerEm, int width, int height, Span<byte> coverage)
     {
+        // The rasteriser leaves a letter without outlines untouched, and borrowed memory is not clear.
+        coverage[..(width * height)].Clear();
         float scale = pixelsPerEm * EmsPerUnit;
-        var coverage = new byte[width * height];
         fixed (byte* pixels = coverage)
             stbtt_MakeCodepointBitmap(Face, pixels, width, height, width, scale, scale, letter);
-        return coverage;
     }
 }

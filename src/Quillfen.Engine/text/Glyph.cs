@@ -56,14 +56,15 @@ internal sealed class Glyph
     private void Paint(Span<Color> pixels, bool outlined)
     {
         var (width, height) = ((int)_box.Width, (int)_box.Height);
-        var coverage = Font.Coverage(_letter, _size, width, height);
         int area = Face.Width * Face.Height;
+        byte[] coverage = ArrayPool<byte>.Shared.Rent(width * height);
         float[] face = ArrayPool<float>.Shared.Rent(area);
         float[] swollen = ArrayPool<float>.Shared.Rent(area);
         try
         {
+            Font.Coverage(_letter, _size, width, height, coverage);
             Array.Clear(face, 0, area);
-            for (int i = 0; i < coverage.Length; i++)
+            for (int i = 0; i < width * height; i++)
                 face[(_margin + height - 1 - i / width) * Face.Width + _margin + i % width] = coverage[i] / 255f;
             Array.Copy(face, swollen, area);
             if (outlined)
@@ -75,6 +76,7 @@ internal sealed class Glyph
         }
         finally
         {
+            ArrayPool<byte>.Shared.Return(coverage);
             ArrayPool<float>.Shared.Return(face);
             ArrayPool<float>.Shared.Return(swollen);
         }
