@@ -14,8 +14,6 @@ sealed class Rescue(GameRun run)
     /// <summary>Long enough for a button to answer, and for what it closes to go.</summary>
     private const float TapEvery = 0.5f;
 
-    private const int Finger = 0;
-
     /// <summary>How far the hero must get from where it stood.</summary>
     private const float Distance = 1;
 
@@ -43,10 +41,7 @@ sealed class Rescue(GameRun run)
         {
             if (waited >= nextTap && Obstacle() is { } button)
             {
-                _thumb.Lift();
-                var point = HitTest.ScreenPointOf(button)!.Value;
-                run.Stage.Input.Press(Finger, point);
-                run.Stage.Input.Release(Finger, point);
+                _thumb.Touch(button);
                 nextTap = waited + TapEvery;
                 yield return null;
                 continue;

@@ -58,8 +58,7 @@ sealed class Thumb(GameRun run)
         {
             if (HitTest.Reaches(button))
             {
-                Press(HitTest.ScreenPointOf(button)!.Value);
-                Lift();
+                Touch(button);
                 yield return Pause.For(AimingTime);
                 yield break;
             }
@@ -67,6 +66,14 @@ sealed class Thumb(GameRun run)
                 ? Scroll(list, button)
                 : null;
         }
+    }
+
+    /// <summary>Presses and lets go of a button within reach, at once.</summary>
+    public void Touch(Component button)
+    {
+        Lift();
+        Press(HitTest.ScreenPointOf(button)!.Value);
+        Lift();
     }
 
     /// <summary>A quick stroke, between two points in pixels.</summary>
