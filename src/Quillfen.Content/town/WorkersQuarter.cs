@@ -7,25 +7,29 @@ static class WorkersQuarter
 
     public static (StorageBuilding Storage, WorkerUpgradeBuilding Guild) AddTo(SceneObject town)
     {
-        var storage = AddStorage(town);
-        var huts = new WorkerBuilding[TownPlan.Huts.Length];
-        for (int i = 0; i < huts.Length; i++)
-            huts[i] = AddHut(town, i, i > 0 ? huts[i - 1] : null);
+        var storagePlot = new Plot(town, "Storage", TownPlan.Storage, StorageModel.Look).Solid();
+        Plot[] hutPlots =
+        [
+            .. TownPlan.Huts.Select((door, i) => new Plot(town, $"Hut_{i + 1}", door, HutModel.Looks[i]).Solid()),
+        ];
+        var guildPlot = new Plot(town, "Guild", TownPlan.Guild, GuildModel.Look).Solid();
 
-        var guild = AddGuild(town, storage, huts);
-        storage._workerBuilding = guild;
-        foreach (var hut in huts)
-            hut._workerUpgradeBuilding = guild;
-        return (storage, guild);
+        // The guild lists the storage and the huts, and each of them names the guild: so the guild comes first, with
+        // its lists filled in as the others are made.
+        var storages = new StorageBuilding[1];
+        var huts = new WorkerBuilding[hutPlots.Length];
+        var guild = AddGuild(guildPlot, storages, huts);
+        storages[0] = AddStorage(storagePlot, guild);
+        for (int i = 0; i < huts.Length; i++)
+            huts[i] = AddHut(hutPlots[i], i, i > 0 ? huts[i - 1] : null, guild);
+        return (storages[0], guild);
     }
 
     private static CompositeResourceStorageSettings CrystalStore(int maximum) =>
         new(maximum, [.. ResourceTypes.Crystals.Select(type => new ResourceStorageSettings(type))]);
 
-    private static WorkerBuilding AddHut(SceneObject town, int index, WorkerBuilding? before)
-    {
-        var plot = new Plot(town, $"Hut_{index + 1}", TownPlan.Huts[index], HutModel.Looks[index]).Solid();
-        return plot.Owner.Add(
+    private static WorkerBuilding AddHut(Plot plot, int index, WorkerBuilding? before, WorkerUpgradeBuilding guild) =>
+        plot.Owner.Add(
             new WorkerBuilding
             {
                 _zoneTemplate = PayZone.Template,
@@ -38,16 +42,15 @@ static class WorkersQuarter
                 _pivot = plot.Door,
                 _quest = before is null,
                 _waitForBuilding = before,
+                _workerUpgradeBuilding = guild,
                 _count = index + 1,
                 _storageSettings = CrystalStore(WorkerUpgrades.Load),
                 _workerBuildingSettings = new(plot.Owner, Folk.Workers[index]),
             }
         );
-    }
 
-    private static StorageBuilding AddStorage(SceneObject town)
+    private static StorageBuilding AddStorage(Plot plot, WorkerUpgradeBuilding guild)
     {
-        var plot = new Plot(town, "Storage", TownPlan.Storage, StorageModel.Look).Solid();
         var storage = plot.Owner.Add(
             new StorageBuilding
             {
@@ -59,6 +62,7 @@ static class WorkersQuarter
                 _particle = plot.AddWreckDust(),
                 _constructed = plot.Finished,
                 _construction = plot.SeparateModel(),
+                _workerBuilding = guild,
                 _pivot = plot.Owner,
                 _detection = plot.AddCounter(Mats.Collection),
                 _storageSettings = CrystalStore(WorkerUpgrades.Storage),
@@ -85,9 +89,8 @@ static class WorkersQuarter
         return bin.Adopt(Piles.Stored(size, index));
     }
 
-    private static WorkerUpgradeBuilding AddGuild(SceneObject town, StorageBuilding storage, WorkerBuilding[] huts)
+    private static WorkerUpgradeBuilding AddGuild(Plot plot, StorageBuilding[] storages, WorkerBuilding[] huts)
     {
-        var plot = new Plot(town, "Guild", TownPlan.Guild, GuildModel.Look).Solid();
         var (entrance, stand) = plot.AddEntrance();
         var guild = plot.Owner.Add(
             new WorkerUpgradeBuilding
@@ -103,7 +106,7 @@ static class WorkersQuarter
                 _pivot = plot.Door,
                 _standPivot = stand,
                 _detection = entrance,
-                _storages = [storage],
+                _storages = storages,
                 _workerBuildings = huts,
                 _type = ResourceTypes.Gold,
                 _entityDamageSettings = new() { Damage = WorkerUpgrades.Damage },

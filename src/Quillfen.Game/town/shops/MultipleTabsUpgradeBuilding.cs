@@ -1,13 +1,12 @@
 namespace Quillfen;
 
 /// <summary>The hero's upgrade house. Its roof comes off while the hero is inside.</summary>
-sealed class MultipleTabsUpgradeBuilding : RevealedBuilding<MultipleTabsBuildingState>
+sealed class MultipleTabsUpgradeBuilding : SiteBuilding<MultipleTabsBuildingState>
 {
     private const float RevealDelay = 1;
 
     internal required PlayerDetection _playerInsideDetection;
     internal required SceneObject[] _roofPieces;
-    internal required SceneObject _construction;
     internal required SceneObject _standPivot;
     internal required PlayerDetection _detection;
     internal required ResourceType _type;
@@ -72,10 +71,4 @@ sealed class MultipleTabsUpgradeBuilding : RevealedBuilding<MultipleTabsBuilding
 
     protected override void QueueWith(BuildingsAvailableToPurchase reveal) =>
         reveal.AddPlayWithDelay(this, RevealDelay);
-
-    protected override void ShowSite(bool shown)
-    {
-        ShowZone(shown);
-        _construction.Active = shown;
-    }
 }

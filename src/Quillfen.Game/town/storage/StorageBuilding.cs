@@ -8,7 +8,7 @@ sealed class StorageBuilding : WreckableBuilding<StorageState>, IHaveMaximumStor
     internal required Mesh _stage3;
     internal required Mesh _stage3Smaller;
     internal required SceneObject _construction;
-    internal WorkerUpgradeBuilding _workerBuilding = null!;
+    internal required WorkerUpgradeBuilding _workerBuilding;
 
     /// <summary>The piles. Each stands on a holder, its parent, whose mesh grows with the container upgrades.</summary>
     internal required ExchangerStackingInventory[] _inventories;

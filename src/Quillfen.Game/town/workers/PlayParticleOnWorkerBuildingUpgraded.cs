@@ -3,7 +3,7 @@ namespace Quillfen;
 /// <summary>Sparkles whenever the workers get an upgrade. It must come into play after their shop.</summary>
 sealed class PlayParticleOnWorkerBuildingUpgraded : Component
 {
-    internal WorkerUpgradeBuilding _building = null!;
+    internal required WorkerUpgradeBuilding _building;
 
     private Emitter _particle = null!;
 

@@ -4,11 +4,10 @@ namespace Quillfen;
 readonly record struct WorkerBuildingSettings(SceneObject Pivot, ITemplate<Worker> Worker);
 
 /// <summary>A worker's hut. The quest chain offers the first; each other one waits for the hut before it.</summary>
-sealed class WorkerBuilding : RevealedBuilding<WorkerBuildingState>, IDamageableProvider
+sealed class WorkerBuilding : SiteBuilding<WorkerBuildingState>, IDamageableProvider
 {
     internal WorkerBuilding? _waitForBuilding;
-    internal required SceneObject _construction;
-    internal WorkerUpgradeBuilding _workerUpgradeBuilding = null!;
+    internal required WorkerUpgradeBuilding _workerUpgradeBuilding;
     internal bool _quest;
 
     /// <summary>The hut's number, which is part of its keys and of its worker's name.</summary>
@@ -57,11 +56,5 @@ sealed class WorkerBuilding : RevealedBuilding<WorkerBuildingState>, IDamageable
             OfferSite();
         else
             ShowSite(!_quest && IsNextInLine);
-    }
-
-    protected override void ShowSite(bool shown)
-    {
-        ShowZone(shown);
-        _construction.Active = shown;
     }
 }

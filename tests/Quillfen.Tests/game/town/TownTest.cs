@@ -48,7 +48,7 @@ public abstract class TownTest : StageTest
         int number,
         ConstructionType placing,
         ITemplate<Worker> worker,
-        WorkerUpgradeBuilding? upgrades = null
+        WorkerUpgradeBuilding upgrades
     )
     {
         var home = new SceneObject("Home") { Position = new Vector3(-8, 0, 0) };
@@ -65,7 +65,7 @@ public abstract class TownTest : StageTest
             _pivot = home,
             _storageSettings = new(Maximum: 4, [new(Blue)]),
             _workerBuildingSettings = new(home, worker),
-            _workerUpgradeBuilding = upgrades!,
+            _workerUpgradeBuilding = upgrades,
         };
         return Named($"Hut{number}", hut);
     }

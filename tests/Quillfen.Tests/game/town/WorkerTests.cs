@@ -32,9 +32,10 @@ public class WorkerTests : TownTest
         Place(new TownBuilder());
         Place(new WalkableGround { Size = new(30, 30) });
 
-        _hut = Hut(1, ConstructionType.Completed, Helper);
-        _storage = Named("Storage", Storage(), new Vector3(8, 0, 3));
-        _shop = _hut._workerUpgradeBuilding = _storage._workerBuilding = Named("Shop", Shop());
+        var (storages, huts) = (new StorageBuilding[1], new WorkerBuilding[1]);
+        _shop = Named("Shop", Shop(storages, huts));
+        _hut = huts[0] = Hut(1, ConstructionType.Completed, Helper, _shop);
+        _storage = storages[0] = Named("Storage", Storage(_shop), new Vector3(8, 0, 3));
         Scene.Add(_hut);
         Scene.Add(_storage);
         Scene.Add(_shop);
@@ -126,7 +127,7 @@ public class WorkerTests : TownTest
         Assert.Equal(["Upgrades:Worker:Worker_Bag_Upgrade", "Milestones:Upgrades:Stat_Upgraded_01"], Reported);
     }
 
-    private static StorageBuilding Storage() =>
+    private static StorageBuilding Storage(WorkerUpgradeBuilding shop) =>
         new()
         {
             _constructionType = ConstructionType.Completed,
@@ -137,6 +138,7 @@ public class WorkerTests : TownTest
             _constructed = new SceneObject("Storage"),
             _construction = new SceneObject("Site"),
             _pivot = new SceneObject("Pivot"),
+            _workerBuilding = shop,
             _detection = Door(),
             _storageSettings = new(Maximum: 4, [new(Blue)]),
             _inventories = [],
@@ -146,7 +148,7 @@ public class WorkerTests : TownTest
             _stage3Smaller = null!,
         };
 
-    private WorkerUpgradeBuilding Shop() =>
+    private static WorkerUpgradeBuilding Shop(StorageBuilding[] storages, WorkerBuilding[] huts) =>
         new()
         {
             _constructionType = ConstructionType.Completed,
@@ -159,8 +161,8 @@ public class WorkerTests : TownTest
             _pivot = new SceneObject("Pivot"),
             _standPivot = new SceneObject("Stand"),
             _detection = Door(),
-            _storages = [_storage],
-            _workerBuildings = [_hut],
+            _storages = storages,
+            _workerBuildings = huts,
             _type = Gold,
             _entityDamageSettings = new() { Damage = 1 },
             _speedSettings = new() { Current = 6 },
