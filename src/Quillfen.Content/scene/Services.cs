@@ -16,7 +16,7 @@ static class Services
     public static SceneObject Build()
     {
         var services = new SceneObject("Services");
-        Component[] all = [.. Bookkeeping(), .. Registries(), .. Reporting(), .. Feedback()];
+        Component[] all = [.. Bookkeeping(), .. Registries(), .. Reporting(services), .. Feedback()];
         foreach (var service in all)
             services.Add(service);
         return services;
@@ -48,16 +48,29 @@ static class Services
             new WindowsManager(),
         ];
 
-    private static Component[] Reporting() =>
+    private static Component[] Reporting(SceneObject services) =>
         [
             new AnalyticsEvents { _kitSettings = Kit },
             new OkrelKitInitialization { _kitSettings = Kit },
+            new AttributionIntegration(),
+            RemoteSettings(services.AddChild("Remote settings")),
             new MediationAds { _kitSettings = Kit },
             new LevelTotalTimeDuration(),
             new MilestoneTimestamp(),
             new QuestsMilestoneTimestamp(),
             new UpgradesMilestoneTimestamp(),
         ];
+
+    /// <summary>Lines for a look at remote settings. They stand on no canvas, since nothing fills them in.</summary>
+    private static RemoteConfigCheck RemoteSettings(SceneObject lines) =>
+        new()
+        {
+            TextOne = lines.Add(new Label()),
+            TextTwo = lines.Add(new Label()),
+            TextThree = lines.Add(new Label()),
+            TextFour = lines.Add(new Label()),
+            TextFive = lines.Add(new Label()),
+        };
 
     private static Component[] Feedback() =>
         [

@@ -7,11 +7,15 @@ static class Zones
 
     /// <summary>Adds a round zone as a child.</summary>
     public static PlayerDetection AddZone(this SceneObject parent, string name, Vector3 at, float radius) =>
-        Watch(parent.AddChild(name, at), new CollisionCapsule { Radius = radius, Height = Height + 2 * radius });
+        Watch(parent.AddChild(name, at), Round(radius));
 
     /// <summary>Adds a rectangular zone as a child, of a width and a depth.</summary>
     public static PlayerDetection AddZone(this SceneObject parent, string name, Vector3 at, Vector2 size) =>
         Watch(parent.AddChild(name, at), new CollisionBox { Size = new Vector3(size.X, Height, size.Y) });
+
+    /// <summary>Gives an object a round trigger of its own, for a component there that watches for the hero itself.</summary>
+    public static CollisionCapsule AddHeroTrigger(this SceneObject owner, float radius) =>
+        owner.Add(Round(radius).ForHero());
 
     /// <summary>Turns a collider into a trigger that only the hero can set off.</summary>
     public static T ForHero<T>(this T collider)
@@ -20,6 +24,8 @@ static class Zones
         (collider.IsTrigger, collider.Layer, collider.Meets) = (true, GameLayers.Zones, GameLayers.Hero);
         return collider;
     }
+
+    private static CollisionCapsule Round(float radius) => new() { Radius = radius, Height = Height + 2 * radius };
 
     private static PlayerDetection Watch(SceneObject zone, Collider shape)
     {

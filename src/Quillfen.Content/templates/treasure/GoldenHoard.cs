@@ -21,6 +21,8 @@ static class GoldenHoard
                 }
             );
 
+        // The chest tells of the hero's coming and going itself, apart from the zone that opens its window.
+        hoard.AddHeroTrigger(Showpieces.Reach);
         var chest = hoard.Add(new GoldenChest { _settings = Windfalls.GoldenChest, _invokeOnDisable = false });
         hoard.Add(new Once { Chest = chest });
         GoldenChestWindow.AddTo(chest, hoard.AddZone("Zone", Vector3.Zero, Showpieces.Reach)).OnPressed += () =>

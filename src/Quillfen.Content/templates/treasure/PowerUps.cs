@@ -3,19 +3,30 @@ namespace Quillfen.Content;
 /// <summary>The three power-ups, as they lie in the world.</summary>
 static class PowerUps
 {
+    // All offers of a kind on a floor share one count of uses. It is read from the save, so each load makes its own.
+    private static readonly SceneLocal<EffectType> BagUses = Uses("Golden_Bag");
+    private static readonly SceneLocal<EffectType> SwordUses = Uses("Golden_Sword");
+    private static readonly SceneLocal<EffectType> BombUses = Uses("Mega_Bomb");
+
     public static readonly Template<GoldenBagWorldEffect> GoldenBag = new(() =>
-        Lying(new GoldenBagWorldEffect(), "Golden_Bag", PrizeModels.GoldenBag, "Golden bag", "Mine pure gold")
+        Lying(new GoldenBagWorldEffect(), BagUses.Value, PrizeModels.GoldenBag, "Golden bag", "Mine pure gold")
     );
 
     public static readonly Template<GoldenSwordWorldEffect> GoldenSword = new(() =>
-        Lying(new GoldenSwordWorldEffect(), "Golden_Sword", PrizeModels.GoldenSword, "Golden sword", "Hit hard and far")
+        Lying(
+            new GoldenSwordWorldEffect(),
+            SwordUses.Value,
+            PrizeModels.GoldenSword,
+            "Golden sword",
+            "Hit hard and far"
+        )
     );
 
     public static readonly Template<MegaBombWorldEffect> MegaBomb = new(() =>
-        Lying(new MegaBombWorldEffect(), "Mega_Bomb", PrizeModels.Bomb, "Mega bomb", "Blast all around")
+        Lying(new MegaBombWorldEffect(), BombUses.Value, PrizeModels.Bomb, "Mega bomb", "Blast all around")
     );
 
-    private static T Lying<T>(T effect, string kind, Mesh model, string title, string promise)
+    private static T Lying<T>(T effect, EffectType uses, Mesh model, string title, string promise)
         where T : WorldEffect
     {
         var pickUp = new SceneObject(title);
@@ -41,7 +52,7 @@ static class PowerUps
                 _visuals = panel,
                 _detection = pickUp.AddZone("Zone", Vector3.Zero, Showpieces.Reach),
                 _button = face.Pressable(() => Showpieces.Celebrate(pickUp.Position, Sounds.PowerUp)),
-                _type = new EffectType { _name = kind, _free = Loot.FreePowerUps },
+                _type = uses,
                 _effect = effect,
                 _freeButton = free,
                 _adButton = face.Top.AddCaption(Signs.Play, "GET"),
@@ -49,4 +60,7 @@ static class PowerUps
         );
         return pickUp.Add(effect);
     }
+
+    private static SceneLocal<EffectType> Uses(string kind) =>
+        new(() => new EffectType { _name = kind, _free = Loot.FreePowerUps });
 }

@@ -1,6 +1,9 @@
 namespace Quillfen;
 
-/// <summary>Counts how often one kind of power-up has been taken, since the first few are free.</summary>
+/// <summary>
+/// Counts how often one kind of power-up has been taken, since the first few are free. Every offer of the kind on the
+/// floor holds the same one, so that they count together.
+/// </summary>
 sealed class EffectType
 {
     internal required string _name;
@@ -12,9 +15,10 @@ sealed class EffectType
     public int Used { get; private set; }
     public bool ShouldBeFree => Used < _free;
 
+    /// <summary>Each offer of the kind calls this as it is made; the count is saved at every use, so none is lost.</summary>
     public void Initialize()
     {
-        _persistence = new PreferencesIntPersistence(_name + "_Usage", 0);
+        _persistence ??= new PreferencesIntPersistence(_name + "_Usage", 0);
         Load();
     }
 

@@ -27,21 +27,29 @@ sealed class UI_WorldEffect : WorldButton
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        _detection.OnEntered += Entered;
         Refresh();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _detection.OnEntered -= Entered;
     }
 
     protected override void OnFrame() => Refresh();
 
-    protected override void Show(bool shown)
+    // The ad counts as shown when the hero walks up to it, not each time the panel wakes with him beside it.
+    private void Entered()
     {
-        base.Show(shown);
-        if (shown && !_type.ShouldBeFree)
+        if (!_type.ShouldBeFree)
             _response.Show();
     }
 
+    // Another offer of the kind may have used up the last free one.
     private void Refresh()
     {
-        if (_type.ShouldBeFree)
-            (_freeButton.Active, _adButton.Active) = (true, false);
+        bool free = _type.ShouldBeFree;
+        (_freeButton.Active, _adButton.Active) = (free, !free);
     }
 }

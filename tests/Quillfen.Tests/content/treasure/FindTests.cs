@@ -47,6 +47,37 @@ public class FindTests : TreasureTest
     }
 
     [Fact]
+    public void The_golden_chest_tells_once_of_the_hero_coming_and_once_of_his_going()
+    {
+        LoadConquered(Frost);
+        var chest = Scene.Find<GoldenChest>()!;
+        var (entered, exits) = (new List<GoldenChest>(), 0);
+        Action<GoldenChest> enter = entered.Add;
+        Action exit = () => exits++;
+        GoldenChest.OnEntered += enter;
+        GoldenChest.OnExited += exit;
+        try
+        {
+            Approach(chest);
+            Play(1);
+            Assert.Same(chest, Assert.Single(entered));
+            Assert.Equal(0, exits);
+
+            // The chest's window covers the foot of the screen, where a steering thumb would go.
+            var away = (LandAt(chest.Owner.Position)!.Pivot.Position - chest.Owner.Position).Flat().Unit();
+            Walk(new Vector2(away.X, away.Z), seconds: 2);
+            Play(1);
+            Assert.Single(entered);
+            Assert.Equal(1, exits);
+        }
+        finally
+        {
+            GoldenChest.OnEntered -= enter;
+            GoldenChest.OnExited -= exit;
+        }
+    }
+
+    [Fact]
     public void The_pole_pays_for_swipes_along_its_arrow_which_do_not_move_the_hero()
     {
         LoadConquered(Frost);

@@ -4,6 +4,11 @@ namespace Quillfen.Tests;
 
 public class ShippedPowerUpTests : TreasureTest
 {
+    private const string BagUsage = "Golden_Bag_Usage";
+
+    // Far enough that the two zones do not touch.
+    private static readonly Vector3 Aside = new(10, 0, 0);
+
     [Fact]
     public void The_golden_bag_gilds_the_crystals_and_mines_gold_until_it_runs_out()
     {
@@ -84,15 +89,66 @@ public class ShippedPowerUpTests : TreasureTest
         Assert.NotNull(MonoServices.Get<SpawnedPlayer>().Running<GoldenBagEffect>());
     }
 
+    [Fact]
+    public void Two_bags_on_one_floor_count_their_uses_together()
+    {
+        Preferences.Write(BagUsage, Loot.FreePowerUps - 1);
+        Load(floor: 0);
+        var (near, far) = (Lay(PowerUps.GoldenBag, Home), Lay(PowerUps.GoldenBag, Home + Aside));
+        Frames();
+        Assert.True(near._freeButton.Active && far._freeButton.Active);
+
+        Claim(near, Home);
+        var late = Lay(PowerUps.GoldenBag, Home - Aside);
+        Assert.Equal(Loot.FreePowerUps, Preferences.Read(BagUsage, 0));
+        Assert.All([far, late], panel => Assert.True(panel._adButton.Active && !panel._freeButton.Active));
+
+        Claim(far, Home + Aside);
+        Assert.Equal(Loot.FreePowerUps + 1, Preferences.Read(BagUsage, 0));
+        Assert.Equal(1, AdsShown);
+    }
+
+    [Fact]
+    public void A_bag_past_its_free_uses_offers_its_ad_as_the_hero_comes_up_and_not_as_it_wakes()
+    {
+        Preferences.Write(BagUsage, Loot.FreePowerUps);
+        Load(floor: 0);
+        var panel = Lay(PowerUps.GoldenBag, Home);
+
+        JumpTo(Home - Vector3.UnitZ);
+        Assert.Equal(1, AdsShown);
+        panel.Enabled = false;
+        Frames();
+        panel.Enabled = true;
+        Frames();
+        Assert.Equal(1, AdsShown);
+
+        JumpTo(Home + Aside);
+        JumpTo(Home - Vector3.UnitZ);
+        Assert.Equal(2, AdsShown);
+    }
+
+    private int AdsShown => Stage.Analytics.Log.Count(report => report.Name == "Golden_Bag_Effect_Show");
+
     private UI_WorldEffect PickUp(ITemplate<WorldEffect> template)
+    {
+        var panel = Lay(template, Home);
+        Claim(panel, Home);
+        return panel;
+    }
+
+    private UI_WorldEffect Lay(ITemplate<WorldEffect> template, Vector3 at)
     {
         Play(1);
         var pickUp = template.Create();
-        var panel = pickUp.Owner.Require<UI_WorldEffect>();
-        pickUp.Drop(Home);
-        JumpTo(Home - Vector3.UnitZ);
+        pickUp.Drop(at);
+        return pickUp.Owner.Require<UI_WorldEffect>();
+    }
+
+    private void Claim(UI_WorldEffect panel, Vector3 at)
+    {
+        JumpTo(at - Vector3.UnitZ);
         Take(panel._button);
-        Assert.False(pickUp.Exists());
-        return panel;
+        Assert.False(panel._effect.Exists());
     }
 }
