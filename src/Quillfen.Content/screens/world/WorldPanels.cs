@@ -128,6 +128,36 @@ static class WorldPanels
         pill.Add(new UI_ManyCompositeResourceStorage { _storageBuilding = storage, _text = text });
     }
 
+    /// <summary>
+    /// The crystals sold on this floor against the floor's target. The card goes on <paramref name="parent"/>, so that
+    /// a ruin can hide it; what keeps the count goes on the pile, which always stands, and so listens from the start.
+    /// </summary>
+    public static UI_HarvestedCrystals AddCrystalCount(
+        SceneObject parent,
+        Vector3 position,
+        PlayerDetection zone,
+        ExchangerStackingInventory pile
+    )
+    {
+        var (_, card) = AddCard(parent, position, 178, 100);
+        card.AddLabel("Crystals sold", TextStyle.Heading, Spot.TopBand(10, 30, 12));
+        var bar = card.AddBar(Palette.BlueCrystal, Spot.BottomBand(20, 36, 18));
+        var count = bar.Owner.AddLabel("", TextStyle.Button with { Size = 22 }, Spot.Fill(28, 1, 22, 3));
+        bar.Owner.AddIcon(ResourceLooks.Blue.Sprite, Spot.Left(-22, 2, 52, 52));
+        var key = bar.Owner.AddIcon(RewardLooks.Key.Small, Spot.Right(-10, 2, 44, 44)).Owner;
+        return pile.Owner.Add(
+            new UI_HarvestedCrystals
+            {
+                _detection = zone,
+                _inventory = pile,
+                _visuals = card,
+                _extraVisuals = key,
+                _fill = bar.Filling,
+                _text = count,
+            }
+        );
+    }
+
     // The key is put away as soon as the stairs have accepted it.
     private static bool HeroShowsKey() =>
         MonoServices.Get<SpawnedPlayer>().Player?.KeyHolster is { Has: true, Holsteable.Active: true };

@@ -98,6 +98,29 @@ static class TownLife
         studio.Shoot("town-fully-grown");
     }
 
+    /// <summary>The count of what was sold on this floor, before and while a bagful of crystals is sold.</summary>
+    [Scenario]
+    public static void CrystalCount(Studio studio)
+    {
+        LoadRebuilt(studio);
+        var counter = Town.Exchanger!.Owner.Position;
+        Visit(studio, counter + new Vector3(-2.5f, 0, -1), 1);
+        studio.Shoot("town-crystal-count");
+
+        foreach (var crystal in ResourceTypes.Crystals)
+            Purse.Of(crystal).Add(12);
+        Visit(studio, counter, 0.1f);
+        studio.Strip("town-crystal-count-selling", frames: 4, interval: 0.35f);
+        Visit(studio, counter + new Vector3(-1.5f, 0, -1), 1);
+        studio.Shoot("town-crystal-count-sold");
+
+        var pen = Town.Owner.FindBelow<UI_HarvestedCrystals>()!._inventory;
+        for (int i = 0; i < 60; i++)
+            pen.AddToData(Purse.Of(ResourceTypes.Crystals[i % 4]));
+        studio.Play(1);
+        studio.Shoot("town-crystal-count-full-pen");
+    }
+
     /// <summary>Right behind a house, where only his figure shows.</summary>
     [Scenario]
     public static void Hidden(Studio studio)
