@@ -10,7 +10,7 @@ static class TownStreets
     private const float GreenZ = -17;
 
     // On the east side; the west mirrors them. They hug the buildings' corners, out of everybody's way.
-    private static readonly Vector3[] Lamps = [new(2.9f, 0, 16.6f), new(3.7f, 0, 4), new(3.9f, 0, -7)];
+    private static readonly Vector3[] EastLamps = [new(2.9f, 0, 16.6f), new(3.7f, 0, 4), new(3.9f, 0, -7)];
     private static readonly Vector3[] Beds =
     [
         new(3.2f, 0, 11),
@@ -29,6 +29,9 @@ static class TownStreets
             (Dressing.Bench(), 7.5f, 1.9f),
             (Dressing.Goods(), 14.5f, 2.8f),
         ];
+
+    /// <summary>Where the lamp posts stand, each a solid post.</summary>
+    public static Vector3[] Lamps => [.. EastLamps, .. EastLamps.Select(lamp => lamp with { X = -lamp.X })];
 
     private static Mesh Roads => field ??= Pave().ToMesh();
 
@@ -63,8 +66,7 @@ static class TownStreets
 
     private static Layout Adorn()
     {
-        var green = Green;
-        Vector3[] lamps = [.. Lamps, .. Lamps.Select(lamp => lamp with { X = -lamp.X })];
+        var (green, lamps) = (Green, Lamps);
         var shape = Group(
             Many(lamps.Length, i => Carpentry.LampPost().At(lamps[i])),
             Many(Beds.Length, i => Carpentry.Flowers(1.4f, 1.8f, i).At(Beds[i])),

@@ -22,6 +22,13 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Axis, Vector2 
 
     public float DistanceTo(Vector2 point) => GapOf(point).Width - Radius;
 
+    /// <summary>How far it reaches to either side of a line through its centre that runs along a unit vector.</summary>
+    public float Breadth(Vector2 along)
+    {
+        var side = new Vector2(-along.Y, along.X);
+        return MathF.Abs(Vector2.Dot(Axis, side)) * Half.X + MathF.Abs(Vector2.Dot(Across, side)) * Half.Y + Radius;
+    }
+
     public Gap GapTo(in Footprint other)
     {
         var cores =

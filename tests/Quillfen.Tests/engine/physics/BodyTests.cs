@@ -35,6 +35,44 @@ public class BodyTests : PhysicsTest
         AssertNear(new(24, 0, 0), body.Owner.Position);
     }
 
+    [Theory]
+    [InlineData(0.4f, 0, 1)] // Dead on: always round the same side.
+    [InlineData(0.4f, 0.03f, 1)]
+    [InlineData(0.4f, -0.03f, -1)]
+    [InlineData(1, -0.03f, -1)] // As wide as the body.
+    [InlineData(1.2f, 0.03f, 0)] // Wider: a wall.
+    public void A_body_that_walks_straight_at_a_post_goes_round_it_but_one_at_a_wall_stops(
+        float width,
+        float offset,
+        int side
+    )
+    {
+        Wall(0, 2, width, 0.4f);
+        var body = Character(offset, 0);
+        body.Velocity = new(0, 0, 9);
+
+        Play(2);
+
+        var position = body.Owner.Position;
+        if (side == 0)
+            AssertNear(new(offset, 0, 1.8f - Radius), position);
+        else
+            Assert.True(position.Z > 2.2f + Radius && MathF.Sign(position.X) == side, $"At {position}.");
+    }
+
+    [Fact]
+    public void A_body_goes_round_a_post_on_the_other_side_if_a_wall_shuts_the_near_one()
+    {
+        Wall(0, 2, 0.4f, 0.4f);
+        Wall(0.5f + Radius + 1, 2, 2, 4);
+        var body = Character(0.03f, 0);
+        body.Velocity = new(0, 0, 9);
+
+        Play(2);
+
+        Assert.True(body.Owner.Position is { X: < 0, Z: > 2.2f + Radius }, $"At {body.Owner.Position}.");
+    }
+
     [Fact]
     public void No_move_or_crowd_takes_a_body_through_a_thin_rail()
     {
