@@ -19,7 +19,11 @@ abstract class DamagingPowerUpEffect : PowerUpEffect
     protected DamagingPowerUpEffect(Effects effects, string key, MegaBombEffectData starting)
         : base(effects)
     {
-        _persistence = new(key, starting);
+        _persistence = new(
+            key,
+            starting,
+            static data => new(Stat.Clamp(data.Duration), Stat.Clamp(data.Radius), Stat.Clamp(data.Damage))
+        );
         Load();
     }
 
