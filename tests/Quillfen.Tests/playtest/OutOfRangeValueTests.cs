@@ -19,6 +19,14 @@ public class OutOfRangeValueTests
     // A hang check, not a timing test: a sound frame takes milliseconds, so only a loop without end comes near this.
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
+    /// <summary>The records whose numbers matter only while a power-up runs, and how the hero takes it.</summary>
+    private static readonly Dictionary<string, Action<Player>> PowerUps = new()
+    {
+        ["Player_Golden_Bag_Effect_Data"] = static hero => hero.GiveGoldenBagEffect(),
+        ["Player_Golden_Sword_Effect_Data"] = static hero => hero.GiveGoldenSwordEffect(),
+        ["Player_Mega_Bomb_Effect_Data"] = static hero => hero.GiveMegaBombEffect(hero.Owner.Position),
+    };
+
     private static readonly Lazy<Dictionary<string, JsonNode?>> Untouched = new(() =>
     {
         using var run = LateGameSave.Boot(LateGameSave.Folder);
@@ -68,6 +76,8 @@ public class OutOfRangeValueTests
             using var run = LateGameSave.Boot(folder.Path);
             Assert.Equal(expected, LateGameSave.Values(but: key).Select(Describe).ToList());
 
+            if (PowerUps.GetValueOrDefault(key) is { } take)
+                take(MonoServices.Get<SpawnedPlayer>().Player!);
             var game = new Playthrough(run, TextWriter.Null);
             for (float time = 0; time < PlayingTime; time += GameRun.FrameTime)
                 game.Frame();
