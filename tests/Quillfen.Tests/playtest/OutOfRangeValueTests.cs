@@ -86,7 +86,10 @@ public class OutOfRangeValueTests
         });
     }
 
-    /// <summary>Plays on a thread of its own, and fails once a frame has gone on for more than a moment.</summary>
+    /// <summary>
+    /// Plays on a thread of its own, and fails once a frame has gone on for more than a moment. A frame that never
+    /// ends keeps its stage, so the cases after it fail for want of one: look at the first failure.
+    /// </summary>
     private static void WithinMoments(Action play)
     {
         var playing = Task.Factory.StartNew(play, TaskCreationOptions.LongRunning);
@@ -119,16 +122,13 @@ public class OutOfRangeValueTests
     /// <summary>The record's text with the number at a path set to a value: "Data[].Amount" is Amount in each item of Data.</summary>
     private static string Set(JsonNode record, string field, double value)
     {
-        JsonNode Number() =>
-            Math.Abs(value) <= int.MaxValue + 1d ? JsonValue.Create((int)value) : JsonValue.Create(value);
-
         void Into(JsonNode node, string[] names)
         {
             string name = names[0].TrimEnd('[', ']');
             if (!names[0].EndsWith("[]"))
             {
                 if (names.Length == 1)
-                    node[name] = Number();
+                    node[name] = value;
                 else
                     Into(node[name]!, names[1..]);
                 return;
@@ -137,7 +137,7 @@ public class OutOfRangeValueTests
             for (int i = 0; i < items.Count; i++)
             {
                 if (names.Length == 1)
-                    items[i] = Number();
+                    items[i] = value;
                 else
                     Into(items[i]!, names[1..]);
             }

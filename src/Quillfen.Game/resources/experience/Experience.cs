@@ -83,13 +83,13 @@ sealed class Experience
     }
 
     /// <summary>
-    /// Levels count from 1, and a level asks for more than nothing and at most what the table asks of it, so that a
-    /// gain can neither run on through levels without end nor never be enough. The experience lies within that.
+    /// Levels count from 1, each asking for more than nothing, and the experience lies within what its level asks, so
+    /// that no gain runs on through levels without end. A requirement that can't be is the one the table gives.
     /// </summary>
     private ExperienceData Settle(ExperienceData data)
     {
         int level = Math.Max(data.Level, 1);
-        float required = data.Required > 0 ? MathF.Min(data.Required, RequiredAt(level)) : RequiredAt(level);
+        float required = data.Required is > 0 and < float.MaxValue ? data.Required : RequiredAt(level);
         return new(Math.Clamp(data.Experience, 0, required), required, level, level);
     }
 
