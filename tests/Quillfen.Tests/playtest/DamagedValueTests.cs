@@ -40,32 +40,11 @@ public class DamagedValueTests
         var game = new Playthrough(run, TextWriter.Null);
         for (float time = 0; time < PlayingTime; time += GameRun.FrameTime)
             game.Frame();
-        Assert.True(CanBeGotMoving(run), $"The hero is stuck: {Rescue.Describe()}.");
+        Assert.True(LateGameSave.CanBeGotMoving(run), $"The hero is stuck: {Rescue.Describe()}.");
         Assert.Null(run.Stage.FirstFault);
     }
 
-    private static bool CanBeGotMoving(GameRun run)
-    {
-        bool moved = false;
-        var steps = new Steps();
-        steps.Begin(new Rescue(run).Attempt(verdict => moved = verdict));
-        while (steps.Proceed())
-            run.Frames();
-        return moved;
-    }
-
-    /// <summary>What the loaded game holds under each other key of the save, read as the kind that the save gives it.</summary>
-    private static Dictionary<string, JsonNode?> Values(string damaged) =>
-        LateGameSave
-            .Keys()
-            .Where(entry => entry.Key != damaged)
-            .ToDictionary(entry => entry.Key, entry => Read(entry.Section, entry.Key));
-
-    private static JsonNode? Read(string section, string key) =>
-        !Preferences.Has(key) ? null
-        : section == "ints" ? Preferences.Read(key, 0)
-        : section == "floats" ? Preferences.Read(key, 0f)
-        : JsonNode.Parse(Preferences.Read(key, "")) ?? Preferences.Read(key, "");
+    private static Dictionary<string, JsonNode?> Values(string damaged) => LateGameSave.Values(but: damaged);
 
     /// <summary>
     /// The values but the damaged one, a line each, so that a failure names what was lost. Which weapon is in hand is

@@ -34,4 +34,27 @@ static class LateGameSave
         run.Play(1);
         return run;
     }
+
+    /// <summary>What the loaded game holds under each other key of the save, read as the kind that the save gives it.</summary>
+    public static Dictionary<string, JsonNode?> Values(string but) =>
+        Keys()
+            .Where(entry => entry.Key != but)
+            .ToDictionary(entry => entry.Key, entry => Read(entry.Section, entry.Key));
+
+    /// <summary>Whether the monkey's rescue gets the hero walking again, however he was left.</summary>
+    public static bool CanBeGotMoving(GameRun run)
+    {
+        bool moved = false;
+        var steps = new Steps();
+        steps.Begin(new Rescue(run).Attempt(verdict => moved = verdict));
+        while (steps.Proceed())
+            run.Frames();
+        return moved;
+    }
+
+    private static JsonNode? Read(string section, string key) =>
+        !Preferences.Has(key) ? null
+        : section == "ints" ? Preferences.Read(key, 0)
+        : section == "floats" ? Preferences.Read(key, 0f)
+        : JsonNode.Parse(Preferences.Read(key, "")) ?? Preferences.Read(key, "");
 }

@@ -11,7 +11,7 @@ sealed class Energy
 
     public Energy(float energy, float startingDuration)
     {
-        _persistence = new("_Character_Energy", new EnergyData(energy, energy, startingDuration));
+        _persistence = new("_Character_Energy", new EnergyData(energy, energy, startingDuration), Settle);
         (Current, Starting, Duration) = _persistence.Load();
     }
 
@@ -49,6 +49,9 @@ sealed class Energy
         Save();
         OnUpdated?.Invoke();
     }
+
+    private static EnergyData Settle(EnergyData data) =>
+        new(Stat.Clamp(data.Current, Stat.Clamp(data.Starting)), Stat.Clamp(data.Starting), Stat.Clamp(data.Duration));
 
     private void Save() => _persistence.Save(new EnergyData(Current, Starting, Duration));
 }

@@ -21,7 +21,7 @@ sealed class StatUpgradedVisualization : Component
     private MeshView _renderer = null!;
     private IsPlayerInTown _town = null!;
 
-    private int Level => Math.Clamp(_watched.Sum(upgrade => upgrade.Index), 0, _upgradeVisualizations.Length - 1);
+    private int Level => Math.Clamp(Upgrade.LevelsOf(_watched), 0, _upgradeVisualizations.Length - 1);
 
     protected override void OnCreate()
     {

@@ -14,12 +14,19 @@ readonly record struct MegaBombEffectData
 /// <summary>A power-up that hurts within a radius, and whose strength is saved.</summary>
 abstract class DamagingPowerUpEffect : PowerUpEffect
 {
+    // Rewards add a unit or so at a time. Far past that, the sword's hit boxes grow beyond what the physics can hold.
+    private const float MostRadius = 100;
+
     private readonly RecordPersistence<MegaBombEffectData> _persistence;
 
     protected DamagingPowerUpEffect(Effects effects, string key, MegaBombEffectData starting)
         : base(effects)
     {
-        _persistence = new(key, starting);
+        _persistence = new(
+            key,
+            starting,
+            static data => new(Stat.Clamp(data.Duration), Stat.Clamp(data.Radius, MostRadius), Stat.Clamp(data.Damage))
+        );
         Load();
     }
 

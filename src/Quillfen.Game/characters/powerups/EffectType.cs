@@ -34,7 +34,7 @@ sealed class EffectType
         Save();
     }
 
-    public void Load() => Used = _persistence.Load();
+    public void Load() => Used = Math.Max(_persistence.Load(), 0);
 
     public void Save() => _persistence.Save(Used);
 }

@@ -16,7 +16,11 @@ sealed class GoldenBagEffect : PowerUpEffect
     public GoldenBagEffect(Effects effects, GoldenBagEffectSettings settings)
         : base(effects)
     {
-        _persistence = new("Player_Golden_Bag_Effect_Data", new(settings.Duration, settings.Multiplier));
+        _persistence = new(
+            "Player_Golden_Bag_Effect_Data",
+            new(settings.Duration, settings.Multiplier),
+            static data => new(Stat.Clamp(data.Duration), Stat.Clamp(data.Multiplier))
+        );
         Load();
     }
 

@@ -41,9 +41,13 @@ sealed class SaveableEntitySpeed : EntitySpeed
     public SaveableEntitySpeed(SpeedSettings settings, string name)
         : base(settings)
     {
-        _persistence = new(name + "_Speed", new SpeedData(settings.Current));
+        _persistence = new(name + "_Speed", new SpeedData(settings.Current), Settle);
         Current = _persistence.Load().Current;
     }
 
     protected override void Changed() => _persistence.Save(new SpeedData(Current));
+
+    // Upgrades only ever add a little to a walking pace: one who stands still or outruns the walls was never saved so.
+    private static SpeedData Settle(SpeedData data) =>
+        new(Math.Clamp(data.Current, Stat.SlowestSaved, Stat.FastestSaved));
 }

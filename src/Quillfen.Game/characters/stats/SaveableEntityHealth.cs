@@ -11,7 +11,7 @@ sealed class SaveableEntityHealth : IHealth
 
     public SaveableEntityHealth(HealthSettings settings, string name)
     {
-        _persistence = new(name + "_Health", new HealthData(settings.Starting, settings.Maximum));
+        _persistence = new(name + "_Health", new HealthData(settings.Starting, settings.Maximum), Settle);
         (_current, _maximum) = _persistence.Load();
     }
 
@@ -46,4 +46,8 @@ sealed class SaveableEntityHealth : IHealth
     public float Percentage => Maths.Progress(0, Maximum, Current);
 
     private void Save() => _persistence.Save(new HealthData(_current, _maximum));
+
+    // The weapon's bonus is not known yet, so the current health is held only to what any stat keeps to.
+    private static HealthData Settle(HealthData data) =>
+        new(Stat.Clamp(data.Current), Math.Clamp(data.Maximum, 1, Stat.Ceiling));
 }

@@ -29,8 +29,8 @@ abstract partial class Attack
         get
         {
             var building = MonoServices.GetOptional<UnlockedSpecifiedBuildings>()?.PlayerUpgradeBuilding;
-            int trained = building.Exists() ? building.BuildingState.LightsaberCombo.Index + 1 : UntrainedChainLength;
-            return trained + (MonoServices.Get<Weapons>().Equipped?.Attack.ExtraCombo ?? 0);
+            long trained = building.Exists() ? building.BuildingState.LightsaberCombo.Index + 1L : UntrainedChainLength;
+            return int.CreateSaturating(trained + (MonoServices.Get<Weapons>().Equipped?.Attack.ExtraCombo ?? 0));
         }
     }
 

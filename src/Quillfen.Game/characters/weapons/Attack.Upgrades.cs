@@ -42,7 +42,11 @@ abstract partial class Attack
             _upgradeCosts = [50, 60, 70, 80, 90];
         if (_upgradeDamages is not [_, ..])
             _upgradeDamages = [1, 1, 1, 1, 1];
-        _persistence = new(SaveName + "_Data", new UpgradeableAttackData(Damage: 0, Level: 1, CostIndex: 0));
+        _persistence = new(
+            SaveName + "_Data",
+            new UpgradeableAttackData(Damage: 0, Level: 1, CostIndex: 0),
+            static data => data with { Damage = Stat.Clamp(data.Damage), Level = Math.Clamp(data.Level, 1, MAX_LEVEL) }
+        );
         Load();
         Initializedd = true;
     }

@@ -6,7 +6,7 @@ sealed class InGameStateManager : MonoService
     internal required DungeonBuilder _builder;
     internal required ITemplate<Player> _playerPrefab;
 
-    private readonly PreferencesFloatPersistence _persistence = new("Level_Completed_Duration", 0);
+    private readonly PreferencesFloatPersistence _persistence = new("Level_Completed_Duration", 0, least: 0);
     private LevelTotalTimeDuration _levelTotalTime = null!;
     private UI_Fader _fader = null!;
 

@@ -1,15 +1,23 @@
 namespace Quillfen;
 
-sealed class PreferencesIntPersistence(string name, int @default) : IIntPersistence
+/// <summary>A saved whole number, read back within the range that its owner gives.</summary>
+sealed class PreferencesIntPersistence(string name, int @default, int least = int.MinValue, int most = int.MaxValue)
+    : IIntPersistence
 {
-    public int Load() => Preferences.Read(name, @default);
+    public int Load() => Math.Clamp(Preferences.Read(name, @default), least, most);
 
     public void Save(int data) => Preferences.Write(name, data);
 }
 
-sealed class PreferencesFloatPersistence(string name, float @default) : IFloatPersistence
+/// <summary>A saved number, read back within the range that its owner gives.</summary>
+sealed class PreferencesFloatPersistence(
+    string name,
+    float @default,
+    float least = float.MinValue,
+    float most = float.MaxValue
+) : IFloatPersistence
 {
-    public float Load() => Preferences.Read(name, @default);
+    public float Load() => Math.Clamp(Preferences.Read(name, @default), least, most);
 
     public void Save(float data) => Preferences.Write(name, data);
 }

@@ -7,7 +7,12 @@ readonly record struct HarvestedCrystalsData(int Harvested, int PreviousHarveste
 /// </summary>
 sealed class HarvestedCrystals : MonoService, IDisposable
 {
-    private readonly RecordPersistence<HarvestedCrystalsData> _persistence = new("Harvested_Crystals_Data", default);
+    private readonly RecordPersistence<HarvestedCrystalsData> _persistence = new(
+        "Harvested_Crystals_Data",
+        default,
+        static data =>
+            new(Math.Max(data.Harvested, 0), Math.Max(data.PreviousHarvested, 0), Math.Max(data.HarvestedCount, 0))
+    );
 
     /// <summary>When <see cref="Total"/> or <see cref="Harvested"/> changes.</summary>
     public event Action? OnUpdated;
@@ -46,14 +51,14 @@ sealed class HarvestedCrystals : MonoService, IDisposable
     public void IncreaseHarvested(int amount)
     {
         PreviousHarvested = Harvested;
-        Harvested += amount;
+        Harvested = int.CreateSaturating((long)Harvested + amount);
         OnUpdated?.Invoke();
         Save();
     }
 
     public void IncreaseHarvestedCount(ResourceType type)
     {
-        HarvestedCount++;
+        HarvestedCount = int.CreateSaturating((long)HarvestedCount + 1);
         Save();
         OnUpdatedTotal?.Invoke();
     }

@@ -8,7 +8,7 @@ sealed class LevelManager : MonoService
     internal Level[] _levels_a = [];
     internal bool _loop = false;
 
-    private readonly PreferencesIntPersistence _timesPlayed = new("Level_Played_Times", 0);
+    private readonly PreferencesIntPersistence _timesPlayed = new("Level_Played_Times", 0, least: 0);
     private SaveManager? _saveManager;
     private Level[]? _levels;
     private Level? _current;
@@ -72,7 +72,7 @@ sealed class LevelManager : MonoService
         OnSet?.Invoke();
     }
 
-    public void IncreaseTimesPlayed() => _timesPlayed.Save(++TimesPlayed);
+    public void IncreaseTimesPlayed() => _timesPlayed.Save(TimesPlayed = int.CreateSaturating((long)TimesPlayed + 1));
 
     public void Increment()
     {
@@ -118,7 +118,7 @@ sealed class LevelManager : MonoService
     }
 
     private int ChooseIndex(Level[] levels) =>
-        _loop ? LevelNumber.LoopingIndex
+        _loop ? Math.Min(LevelNumber.LoopingIndex, levels.Length - 1)
         : LevelNumber.Current <= levels.Length ? LevelNumber.Current - 1
         : DrawIndex(levels);
 

@@ -19,9 +19,11 @@ readonly record struct SaveableIncrementalNumberData(int Current, int LoopingInd
 /// <summary>The level number, saved at every change.</summary>
 sealed class SaveableIncrementalNumber : IIncrementalNumber
 {
+    // Numbers count from 1; the index stays below the levels' count, which is checked where it is used.
     private readonly RecordPersistence<SaveableIncrementalNumberData> _persistence = new(
         "CurrentLevelNumber",
-        new(1, 0)
+        new(1, 0),
+        static data => new(Math.Max(data.Current, 1), Math.Max(data.LoopingIndex, 0))
     );
     private readonly LevelManager _manager;
 
@@ -37,7 +39,7 @@ sealed class SaveableIncrementalNumber : IIncrementalNumber
 
     public void Increment()
     {
-        Current++;
+        Current = int.CreateSaturating((long)Current + 1);
 
         // The first level is an introduction, and is left out of later rounds.
         if (++LoopingIndex >= _manager.Levels.Length)
@@ -47,7 +49,7 @@ sealed class SaveableIncrementalNumber : IIncrementalNumber
 
     public void Decrement()
     {
-        Current--;
+        Current = Math.Max(Current - 1, 1);
         Save();
     }
 

@@ -23,9 +23,9 @@ sealed class BonusMinigame : Component
         _countdown = Run(Co_Countdown());
     }
 
-    public void Increase() => Killed++;
+    public void Increase() => Killed = int.CreateSaturating((long)Killed + 1);
 
-    public void Load() => Killed = _persistence.Load().Killed;
+    public void Load() => Killed = Math.Max(_persistence.Load().Killed, 0);
 
     public void Save() => _persistence.Save(new BonusMinigameData(Killed));
 

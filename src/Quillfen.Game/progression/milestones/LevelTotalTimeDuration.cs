@@ -3,7 +3,7 @@ namespace Quillfen;
 /// <summary>Counts the seconds played on the current floor.</summary>
 sealed class LevelTotalTimeDuration : MonoService
 {
-    private readonly PreferencesFloatPersistence _persistence = new("Level_Total_Time_Duration", 0);
+    private readonly PreferencesFloatPersistence _persistence = new("Level_Total_Time_Duration", 0, least: 0);
 
     public float Duration { get; private set; }
 

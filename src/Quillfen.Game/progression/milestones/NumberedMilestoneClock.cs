@@ -5,7 +5,11 @@ readonly record struct MilestoneTimestampData(float Duration, int Number);
 /// <summary>The clock of milestones that are counted from 1 for the life of a save.</summary>
 abstract class NumberedMilestoneClock(string key, string eventPrefix) : MilestoneClock
 {
-    private readonly RecordPersistence<MilestoneTimestampData> _persistence = new(key, new(Duration: 0, Number: 1));
+    private readonly RecordPersistence<MilestoneTimestampData> _persistence = new(
+        key,
+        new(Duration: 0, Number: 1),
+        static data => new(MathF.Max(data.Duration, 0), Math.Max(data.Number, 1))
+    );
 
     /// <summary>The number that the next milestone will carry.</summary>
     public int Number { get; private set; }
@@ -20,7 +24,7 @@ abstract class NumberedMilestoneClock(string key, string eventPrefix) : Mileston
     public override void Set()
     {
         base.Set();
-        Number++;
+        Number = int.CreateSaturating((long)Number + 1);
         _persistence.Save(new MilestoneTimestampData(Duration, Number));
     }
 

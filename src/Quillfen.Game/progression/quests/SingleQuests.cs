@@ -36,7 +36,7 @@ sealed class SingleQuests : MonoService
     {
         _dungeon = MonoServices.Get<Dungeon>();
         Quest.OnGlobalClaimed += Next;
-        Index = Math.Max(_persistence.Load(), 0);
+        Index = Math.Clamp(_persistence.Load(), 0, _quests.Length);
         if (_dungeon.Index > 0)
             Set();
         else

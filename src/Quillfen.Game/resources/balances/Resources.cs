@@ -22,7 +22,7 @@ sealed class Resources : IHaveMaximumStorage, IDisposable
     )
     {
         (_goldType, _transform, _exceptions) = (goldType, transform, exceptions);
-        _intPersistence = new("Resources_Maximum", maximum);
+        _intPersistence = new("Resources_Maximum", maximum, least: 0);
         Maximum = _intPersistence.Load();
         foreach (var type in new ResourcesDatabase<ResourceType>(folder).Data)
         {
@@ -96,7 +96,7 @@ sealed class Resources : IHaveMaximumStorage, IDisposable
 
     public void IncreaseMaximum(int amount)
     {
-        Maximum += amount;
+        Maximum = int.CreateSaturating((long)Maximum + amount);
         _intPersistence.Save(Maximum);
     }
 

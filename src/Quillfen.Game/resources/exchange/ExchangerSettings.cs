@@ -15,11 +15,11 @@ readonly record struct ExchangerSettings
 
     public ResourceAmountSettings To { get; init; }
 
-    /// <summary>The same recipe, several times over.</summary>
+    /// <summary>The same recipe, several times over. A balance saved near the top can't take it past the top.</summary>
     public ExchangerSettings Times(int units) =>
         this with
         {
-            From = From with { Amount = From.Amount * units },
-            To = To with { Amount = To.Amount * units },
+            From = From with { Amount = int.CreateSaturating((long)From.Amount * units) },
+            To = To with { Amount = int.CreateSaturating((long)To.Amount * units) },
         };
 }

@@ -17,7 +17,7 @@ sealed class Experience
     public Experience(SceneObject transform, LevelRequirementSettings[] levelRequirements, int increase)
     {
         (_transform, _levelRequirements, _increase) = (transform, levelRequirements, increase);
-        _persistence = new("Character_Experience", Beginner);
+        _persistence = new("Character_Experience", Beginner, Settle);
         Load();
     }
 
@@ -57,13 +57,8 @@ sealed class Experience
 
     public void Load()
     {
-        // A record that no play could have written would send the next gain through levels without end.
         var data = _persistence.Load();
-        if (data.Level < 1 || data.Required is not (> 0 and < float.MaxValue))
-            data = Beginner;
-
-        (Required, Level, PreviousLevel) = (data.Required, data.Level, data.Level);
-        Current = Math.Clamp(data.Experience, 0, Required);
+        (Current, Required, Level, PreviousLevel) = (data.Experience, data.Required, data.Level, data.Level);
         OnUpdated?.Invoke(this);
     }
 
@@ -87,11 +82,28 @@ sealed class Experience
         OnAnyExperienceGained?.Invoke();
     }
 
+    /// <summary>
+    /// Levels count from 1, each asking for more than nothing, and the experience lies within what its level asks, so
+    /// that no gain runs on through levels without end. A requirement that can't be is the one the table gives.
+    /// </summary>
+    private ExperienceData Settle(ExperienceData data)
+    {
+        int level = Math.Max(data.Level, 1);
+        float required = data.Required is > 0 and < float.MaxValue ? data.Required : RequiredAt(level);
+        return new(Math.Clamp(data.Experience, 0, required), required, level, level);
+    }
+
+    private float RequiredAt(int level) =>
+        level <= _levelRequirements.Length
+            ? _levelRequirements[level - 1].Experience
+            : _levelRequirements[^1].Experience + (float)_increase * (level - _levelRequirements.Length);
+
     private void LevelUp()
     {
         Current = 0;
         Required = Level < _levelRequirements.Length ? _levelRequirements[Level].Experience : Required + _increase;
-        PreviousLevel = Level++;
+        PreviousLevel = Level;
+        Level = int.CreateSaturating((long)Level + 1);
         OnLevelUpdated?.Invoke(Level);
         OnLevelUp?.Invoke();
     }

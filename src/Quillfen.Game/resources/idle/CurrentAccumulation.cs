@@ -23,7 +23,12 @@ sealed class CurrentAccumulation
     {
         (Settings, Detector, TimerSettings) = (settings, detector, timerSettings);
         (_provider, _visuals) = (provider, visuals);
-        _persistence = new($"{path}_{settings.Resource.Name}_Accumulation", new(timerSettings.Rate, 0, settings.Max));
+        _persistence = new(
+            $"{path}_{settings.Resource.Name}_Accumulation",
+            new(timerSettings.Rate, 0, settings.Max),
+            static data =>
+                new(Stat.Clamp(data.Rate), Math.Clamp(data.Amount, 0, Math.Max(data.Max, 0)), Math.Max(data.Max, 0))
+        );
         (timerSettings.Rate, Current, settings.Max) = _persistence.Load();
     }
 
@@ -53,7 +58,7 @@ sealed class CurrentAccumulation
 
     public void AddToCurrent(int amount)
     {
-        Current = Math.Max(Math.Min(Current + amount, Settings.Max), 0);
+        Current = (int)Math.Max(Math.Min((long)Current + amount, Settings.Max), 0);
         PreviousAdded = amount;
         Save();
         OnUpdated?.Invoke();
@@ -61,7 +66,7 @@ sealed class CurrentAccumulation
 
     public void IncreaseCapacity(float percentage)
     {
-        Settings.Max += Maths.Round(Settings.Max * percentage / 100);
+        Settings.Max = int.CreateSaturating((long)Settings.Max + Maths.Round(Settings.Max * percentage / 100));
         Save();
     }
 

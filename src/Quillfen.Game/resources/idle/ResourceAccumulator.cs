@@ -29,9 +29,10 @@ sealed class ResourceAccumulator
 
     public bool Collect { get; set; } = true;
 
-    private int Waiting => _collectedByHand.Sum(static each => each.Current);
+    // Each is saved on its own, so their sum may be more than a whole number holds.
+    private int Waiting => int.CreateSaturating(_collectedByHand.Sum(static each => (long)each.Current));
 
-    public int GetMax() => _collectedByHand.Sum(static each => each.Settings.Max);
+    public int GetMax() => int.CreateSaturating(_collectedByHand.Sum(static each => (long)each.Settings.Max));
 
     public float GetPercentage() => Maths.Progress(0, GetMax(), Waiting);
 

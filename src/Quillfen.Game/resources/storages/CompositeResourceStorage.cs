@@ -11,7 +11,7 @@ sealed class CompositeResourceStorage : IHaveMaximumStorage, IDisposable
     public CompositeResourceStorage(int maximum, ResourceStorageSettings[] settings, string path)
     {
         _path = path;
-        _persistence = new(path + "_Resources_Maximum", maximum);
+        _persistence = new(path + "_Resources_Maximum", maximum, least: 0);
         Maximum = _persistence.Load();
         Switch(maximum, settings);
     }
@@ -69,7 +69,7 @@ sealed class CompositeResourceStorage : IHaveMaximumStorage, IDisposable
 
     public void IncreaseMaximum(int amount)
     {
-        Maximum += amount;
+        Maximum = int.CreateSaturating((long)Maximum + amount);
         _persistence.Save(Maximum);
     }
 

@@ -52,7 +52,7 @@ sealed class UI_Drone : Component
     public void Load()
     {
         var ((x, y, z), amount, timer) = _persistence.Load();
-        (Position, Amount, Timer) = (new Vector3(x, y, z), amount, Math.Clamp(timer, 0, _duration));
+        (Position, Amount, Timer) = (new Vector3(x, y, z), Math.Max(amount, 0), Math.Clamp(timer, 0, _duration));
     }
 
     protected override void OnCreate()

@@ -31,7 +31,7 @@ sealed class StorageState : StateBase, IDisposable
     public override void Tick()
     {
         var upgrades = _building._workerBuilding.BuildingState;
-        int levels = upgrades.ContainerA.Index + upgrades.ContainerB.Index + upgrades.Basement.Index;
+        int levels = Upgrade.LevelsOf(upgrades.ContainerA, upgrades.ContainerB, upgrades.Basement);
         for (int i = 0; i < _building._inventories.Length; i++)
         {
             var holder = HolderOf(_building._inventories[i]);

@@ -12,7 +12,7 @@ abstract class Upgrade
     protected Upgrade(string name, ResourceType type, UpgradeRequirementSettings[] settings, int startingIndex = 0)
     {
         (Name, Type, Settings) = (name, type, settings);
-        _persistence = new(name, new UpgradeData(startingIndex));
+        _persistence = new(name, new UpgradeData(startingIndex), static data => new(Math.Max(data.Index, 0)));
         Load();
     }
 
@@ -44,6 +44,17 @@ abstract class Upgrade
     protected static Player? Hero => MonoServices.GetOptional<SpawnedPlayer>()?.Player;
 
     protected static Resources HeroResources => MonoServices.Get<PlayerResources>().Resources;
+
+    /// <summary>
+    /// The levels of several upgrades together. Free levels leave a level open above, so the sum stops at the top.
+    /// </summary>
+    public static int LevelsOf(params ReadOnlySpan<Upgrade> upgrades)
+    {
+        long sum = 0;
+        foreach (var upgrade in upgrades)
+            sum += upgrade.Index;
+        return int.CreateSaturating(sum);
+    }
 
     /// <summary>Shows the first step, and one more for each level.</summary>
     public static void UpdateBuildingsBasedOnLevel(SceneObject[] steps, int index)
@@ -83,11 +94,11 @@ abstract class Upgrade
 
     private void IncreaseIndex()
     {
-        Index++;
+        Index = int.CreateSaturating((long)Index + 1);
         Save();
     }
 
-    private void Load() => Index = Math.Max(_persistence.Load().Index, 0);
+    private void Load() => Index = _persistence.Load().Index;
 
     private void Save() => _persistence.Save(new UpgradeData(Index));
 }

@@ -80,6 +80,14 @@ public class ExchangerTests : FloorTest
         );
     }
 
+    [Fact]
+    public void A_recipe_many_times_over_stops_at_the_largest_amount()
+    {
+        var offer = TwoGoldFor(1).Times(int.MaxValue);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (offer.From.Amount, offer.To.Amount));
+    }
+
     private ExchangerSettings TwoGoldFor(int crystals) =>
         new()
         {

@@ -26,17 +26,18 @@ public class ExperienceTests : StageTest
     }
 
     [Theory]
-    [InlineData("""{"Level":-4}""")]
-    [InlineData("""{"Required":-1e9,"Level":9}""")]
-    [InlineData("""{"Experience":1e30}""")]
-    public void An_impossible_record_does_not_run_away_with_the_next_gain(string record)
+    [InlineData("""{"Level":-4}""", 2)]
+    [InlineData("""{"Required":-1e9,"Level":9}""", 9)]
+    [InlineData("""{"Experience":1e30}""", 2)]
+    [InlineData("""{"Required":1e-30,"Level":2147483647}""", 2147483647)]
+    public void An_impossible_record_does_not_run_away_with_the_next_gain(string record, int level)
     {
         Preferences.Write("Character_Experience", record);
         var experience = Load();
 
         experience.Increase(10);
 
-        Assert.Equal(2, experience.Level);
+        Assert.Equal(level, experience.Level);
     }
 
     private static Experience Load() => new(new SceneObject("Hero"), [new(10), new(20), new(30)], increase: 10);
