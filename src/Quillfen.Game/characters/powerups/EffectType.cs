@@ -18,13 +18,13 @@ sealed class EffectType
     /// <summary>Each offer of the kind calls this as it is made; the count is saved at every use, so none is lost.</summary>
     public void Initialize()
     {
-        _persistence ??= new PreferencesIntPersistence(_name + "_Usage", 0);
+        _persistence ??= new PreferencesIntPersistence(_name + "_Usage", 0, least: 0);
         Load();
     }
 
     public void Increment()
     {
-        Used++;
+        Used = Used.Plus(1);
         Save();
     }
 
@@ -34,7 +34,7 @@ sealed class EffectType
         Save();
     }
 
-    public void Load() => Used = Math.Max(_persistence.Load(), 0);
+    public void Load() => Used = _persistence.Load();
 
     public void Save() => _persistence.Save(Used);
 }

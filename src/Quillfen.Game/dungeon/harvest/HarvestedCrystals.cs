@@ -51,14 +51,14 @@ sealed class HarvestedCrystals : MonoService, IDisposable
     public void IncreaseHarvested(int amount)
     {
         PreviousHarvested = Harvested;
-        Harvested = int.CreateSaturating((long)Harvested + amount);
+        Harvested = Harvested.Plus(amount);
         OnUpdated?.Invoke();
         Save();
     }
 
     public void IncreaseHarvestedCount(ResourceType type)
     {
-        HarvestedCount = int.CreateSaturating((long)HarvestedCount + 1);
+        HarvestedCount = HarvestedCount.Plus(1);
         Save();
         OnUpdatedTotal?.Invoke();
     }

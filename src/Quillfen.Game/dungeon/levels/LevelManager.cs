@@ -72,7 +72,7 @@ sealed class LevelManager : MonoService
         OnSet?.Invoke();
     }
 
-    public void IncreaseTimesPlayed() => _timesPlayed.Save(TimesPlayed = int.CreateSaturating((long)TimesPlayed + 1));
+    public void IncreaseTimesPlayed() => _timesPlayed.Save(TimesPlayed = TimesPlayed.Plus(1));
 
     public void Increment()
     {

@@ -39,7 +39,7 @@ sealed class SaveableIncrementalNumber : IIncrementalNumber
 
     public void Increment()
     {
-        Current = int.CreateSaturating((long)Current + 1);
+        Current = Current.Plus(1);
 
         // The first level is an introduction, and is left out of later rounds.
         if (++LoopingIndex >= _manager.Levels.Length)

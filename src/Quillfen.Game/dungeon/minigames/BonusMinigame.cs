@@ -23,7 +23,7 @@ sealed class BonusMinigame : Component
         _countdown = Run(Co_Countdown());
     }
 
-    public void Increase() => Killed = int.CreateSaturating((long)Killed + 1);
+    public void Increase() => Killed = Killed.Plus(1);
 
     public void Load() => Killed = Math.Max(_persistence.Load().Killed, 0);
 

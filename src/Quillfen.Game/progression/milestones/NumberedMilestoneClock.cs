@@ -24,7 +24,7 @@ abstract class NumberedMilestoneClock(string key, string eventPrefix) : Mileston
     public override void Set()
     {
         base.Set();
-        Number = int.CreateSaturating((long)Number + 1);
+        Number = Number.Plus(1);
         _persistence.Save(new MilestoneTimestampData(Duration, Number));
     }
 

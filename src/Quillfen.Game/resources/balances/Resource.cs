@@ -70,7 +70,7 @@ class Resource : IResource
 
     public void Remove(int amount, bool animate)
     {
-        Balance = int.CreateSaturating((long)Balance - amount);
+        Balance = Balance.Plus(-(long)amount);
         if (animate)
             OnRemoved?.Invoke(amount);
     }
@@ -79,7 +79,7 @@ class Resource : IResource
 
     private void Credit(int amount)
     {
-        Balance = int.CreateSaturating((long)Balance + amount);
+        Balance = Balance.Plus(amount);
         OnAdded?.Invoke(amount);
         OnAddedObjGain?.Invoke(this, amount);
     }

@@ -96,7 +96,7 @@ sealed class Resources : IHaveMaximumStorage, IDisposable
 
     public void IncreaseMaximum(int amount)
     {
-        Maximum = int.CreateSaturating((long)Maximum + amount);
+        Maximum = Maximum.Plus(amount);
         _intPersistence.Save(Maximum);
     }
 

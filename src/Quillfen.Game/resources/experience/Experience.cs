@@ -103,7 +103,7 @@ sealed class Experience
         Current = 0;
         Required = Level < _levelRequirements.Length ? _levelRequirements[Level].Experience : Required + _increase;
         PreviousLevel = Level;
-        Level = int.CreateSaturating((long)Level + 1);
+        Level = Level.Plus(1);
         OnLevelUpdated?.Invoke(Level);
         OnLevelUp?.Invoke();
     }

@@ -66,7 +66,7 @@ sealed class CurrentAccumulation
 
     public void IncreaseCapacity(float percentage)
     {
-        Settings.Max = int.CreateSaturating((long)Settings.Max + Maths.Round(Settings.Max * percentage / 100));
+        Settings.Max = Settings.Max.Plus(Maths.Round(Settings.Max * percentage / 100));
         Save();
     }
 

@@ -69,7 +69,7 @@ sealed class CompositeResourceStorage : IHaveMaximumStorage, IDisposable
 
     public void IncreaseMaximum(int amount)
     {
-        Maximum = int.CreateSaturating((long)Maximum + amount);
+        Maximum = Maximum.Plus(amount);
         _persistence.Save(Maximum);
     }
 

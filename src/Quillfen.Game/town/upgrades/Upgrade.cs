@@ -94,7 +94,7 @@ abstract class Upgrade
 
     private void IncreaseIndex()
     {
-        Index = int.CreateSaturating((long)Index + 1);
+        Index = Index.Plus(1);
         Save();
     }
 
